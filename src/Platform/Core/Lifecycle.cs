@@ -1,0 +1,238 @@
+using System.Collections.Concurrent;
+
+namespace Chairside.Platform.Core;
+
+/// <summary>Drives wake, enable, start, the per-frame hooks, disable and destroy, in the order the component base class documents.</summary>
+sealed class Lifecycle(Runtime runtime)
+{
+    static readonly ConcurrentDictionary<Type, HookKind> hooksByType = new();
+
+    readonly List<Component> startQueue = [];
+    readonly List<Component> deferredWake = [];
+    readonly List<SceneObject> destroyObjects = [];
+    readonly List<Component> destroyComponents = [];
+
+    public readonly UpdateList Fixed = new(0);
+    public readonly UpdateList Frame = new(1);
+    public readonly UpdateList Late = new(2);
+
+    /// <summary>While a scene is being built, components wait to wake until the build is finished.</summary>
+    public bool DeferWaking { get; set; }
+
+    public void OnComponentAdded(Component c)
+    {
+        if (DeferWaking) { deferredWake.Add(c); return; }
+        if (c.Owner!.ActiveInHierarchy) WakeAndEnable(c);
+    }
+
+    /// <summary>Ends a scene build: every component wakes, then every one is enabled.</summary>
+    public void WakeDeferred()
+    {
+        DeferWaking = false;
+        var pending = deferredWake.ToArray();
+        deferredWake.Clear();
+        foreach (var c in pending)
+            if (!c.IsDestroyed && c.Owner!.ActiveInHierarchy) Wake(c);
+        foreach (var c in pending)
+            if (!c.IsDestroyed && c.IsActiveAndEnabled && !c.IsEnabledCalled) Enable(c);
+    }
+
+    public void Activate(SceneObject obj)
+    {
+        if (DeferWaking) return;
+        foreach (var c in obj.MutableComponents.ToArray())
+            if (!c.IsDestroyed) WakeAndEnable(c);
+        foreach (var child in obj.Transform.Children.ToArray())
+            if (child.SceneObject.ActiveSelf) Activate(child.SceneObject);
+    }
+
+    public void Deactivate(SceneObject obj)
+    {
+        foreach (var c in obj.MutableComponents.ToArray())
+        {
+            if (c.IsDestroyed) continue;
+            runtime.Routines.StopAll(c);
+            if (c.IsEnabledCalled) Disable(c);
+        }
+        foreach (var child in obj.Transform.Children.ToArray())
+            if (child.SceneObject.ActiveSelf) Deactivate(child.SceneObject);
+    }
+
+    public void OnEnabledFlagChanged(Component c)
+    {
+        if (DeferWaking || !c.Owner!.ActiveInHierarchy) return;
+        if (c.Enabled) WakeAndEnable(c);
+        else if (c.IsEnabledCalled) Disable(c);
+    }
+
+    void WakeAndEnable(Component c)
+    {
+        Wake(c);
+        if (!c.IsDestroyed && c.IsActiveAndEnabled && !c.IsEnabledCalled) Enable(c);
+    }
+
+    void Wake(Component c)
+    {
+        if (c.HasWoken) return;
+        c.HasWoken = true;
+        Guard(c, "wake", static c => c.Wake());
+    }
+
+    void Enable(Component c)
+    {
+        c.IsEnabledCalled = true;
+        Guard(c, "enable", static c => c.OnEnabled());
+        if (c.IsDestroyed || !c.IsEnabledCalled) return;
+        if (c.HasStarted) Subscribe(c);
+        else if (!c.IsStartQueued) { c.IsStartQueued = true; startQueue.Add(c); }
+    }
+
+    void Disable(Component c)
+    {
+        c.IsEnabledCalled = false;
+        Unsubscribe(c);
+        Guard(c, "disable", static c => c.OnDisabled());
+    }
+
+    /// <summary>Starts what was enabled since the last frame, including components enabled by those starts.</summary>
+    public void RunStarts()
+    {
+        for (var i = 0; i < startQueue.Count; i++)
+        {
+            var c = startQueue[i];
+            c.IsStartQueued = false;
+            if (c.IsDestroyed || c.HasStarted || !c.IsEnabledCalled) continue;
+            c.HasStarted = true;
+            Guard(c, "start", static c => c.Start());
+            if (!c.IsDestroyed && c.IsEnabledCalled) Subscribe(c);
+        }
+        startQueue.Clear();
+    }
+
+    void Subscribe(Component c)
+    {
+        var hooks = hooksByType.GetOrAdd(c.GetType(), FindHooks);
+        if ((hooks & HookKind.FixedStep) != 0) Fixed.Add(c);
+        if ((hooks & HookKind.FrameUpdate) != 0) Frame.Add(c);
+        if ((hooks & HookKind.LateFrameUpdate) != 0) Late.Add(c);
+    }
+
+    void Unsubscribe(Component c)
+    {
+        Fixed.Remove(c);
+        Frame.Remove(c);
+        Late.Remove(c);
+    }
+
+    static HookKind FindHooks(Type type) =>
+        (MethodCache.Overrides(type, nameof(Component.FixedStep)) ? HookKind.FixedStep : 0)
+        | (MethodCache.Overrides(type, nameof(Component.FrameUpdate)) ? HookKind.FrameUpdate : 0)
+        | (MethodCache.Overrides(type, nameof(Component.LateFrameUpdate)) ? HookKind.LateFrameUpdate : 0);
+
+    public void RunFixed() => Run(Fixed, "fixed step", static c => c.FixedStep());
+    public void RunFrame() => Run(Frame, "frame update", static c => c.FrameUpdate());
+    public void RunLate() => Run(Late, "late frame update", static c => c.LateFrameUpdate());
+
+    void Run(UpdateList list, string hook, Action<Component> call)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c is null) continue;
+            try
+            {
+                call(c);
+            }
+            catch (Exception e)
+            {
+                runtime.Log.Exception(e, $"{hook} of {c}");
+            }
+        }
+    }
+
+    void Guard(Component c, string hook, Action<Component> call)
+    {
+        try
+        {
+            call(c);
+        }
+        catch (Exception e)
+        {
+            runtime.Log.Exception(e, $"{hook} of {c}");
+        }
+    }
+
+    public void QueueDestroy(SceneObject obj)
+    {
+        if (obj.IsDestroyed || obj.IsDestroyQueued) return;
+        obj.MarkDestroyQueued();
+        destroyObjects.Add(obj);
+    }
+
+    public void QueueDestroy(Component c)
+    {
+        if (c.IsDestroyed || destroyComponents.Contains(c)) return;
+        destroyComponents.Add(c);
+    }
+
+    /// <summary>The frame boundary: queued destructions take effect, and the update lists close their holes.</summary>
+    public void FlushDestroyed()
+    {
+        while (destroyObjects.Count > 0 || destroyComponents.Count > 0)
+        {
+            var components = destroyComponents.ToArray();
+            destroyComponents.Clear();
+            foreach (var c in components) DestroyNow(c);
+            var objects = destroyObjects.ToArray();
+            destroyObjects.Clear();
+            foreach (var o in objects) DestroyNow(o);
+        }
+        Fixed.Compact();
+        Frame.Compact();
+        Late.Compact();
+    }
+
+    public void DestroyNow(Component c)
+    {
+        if (c.IsDestroyed) return;
+        runtime.Routines.StopAll(c);
+        if (c.IsEnabledCalled) Disable(c);
+        runtime.Calls.Cancel(c, null);
+        if (c.HasWoken) Guard(c, "destroy", static c => c.OnDestroyed());
+        c.Owner!.MutableComponents.Remove(c);
+        c.MarkDestroyed();
+    }
+
+    public void DestroyNow(SceneObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        if (obj.ActiveInHierarchy) Deactivate(obj);
+        DestroyTree(obj);
+        if (obj.Transform.Parent is null) obj.Scene?.RemoveRoot(obj);
+        obj.Transform.DetachFromParentForDestroy();
+    }
+
+    /// <summary>Destroys a whole set at once: all are disabled first, then all are destroyed.</summary>
+    public void DestroyAll(IReadOnlyList<SceneObject> roots)
+    {
+        foreach (var o in roots)
+            if (!o.IsDestroyed && o.ActiveInHierarchy) Deactivate(o);
+        foreach (var o in roots) DestroyNow(o);
+    }
+
+    void DestroyTree(SceneObject obj)
+    {
+        foreach (var child in obj.Transform.Children.ToArray()) DestroyTree(child.SceneObject);
+        foreach (var c in obj.MutableComponents.ToArray())
+        {
+            runtime.Routines.StopAll(c);
+            runtime.Calls.Cancel(c, null);
+            if (c.IsEnabledCalled) Disable(c);
+            if (c.HasWoken) Guard(c, "destroy", static c => c.OnDestroyed());
+            c.MarkDestroyed();
+        }
+        obj.MutableComponents.Clear();
+        obj.MarkDestroyed();
+    }
+}

@@ -1,0 +1,197 @@
+using Chairside.Platform.Diagnostics;
+using Chairside.Platform.Input;
+using Chairside.Platform.Scenes;
+using Chairside.Platform.Storage;
+using Chairside.Platform.Timing;
+
+namespace Chairside.Platform.Core;
+
+/// <summary>
+/// One running game: clock, scenes, objects, routines, input, settings, log and engine systems. A host creates it,
+/// makes it current on its thread and steps it frame by frame with <see cref="RunFrame"/>.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic] static Runtime? current;
+
+    readonly List<RuntimeSystem> systems = [];
+    readonly Dictionary<Type, RuntimeSystem> systemsByType = [];
+    readonly Queue<Action> mainThreadQueue = new();
+    readonly Lock mainThreadLock = new();
+
+    public Runtime(SettingsStore? settings = null)
+    {
+        Clock = new Clock();
+        Log = new LogBook(() => Clock.FrameCount);
+        Settings = settings ?? new SettingsStore();
+        Lifecycle = new Lifecycle(this);
+        Scenes = new SceneDirector(this);
+        Routines = new RoutineScheduler(this);
+        Calls = new DelayedCallScheduler(this);
+        Input = new InputSystem();
+        Pointer = new PointerDispatcher();
+        current = this;
+    }
+
+    /// <summary>The runtime of this thread.</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException(
+        "No game runtime is running on this thread. Create a HeadlessHost (or start the desktop app) first.");
+
+    public static bool HasCurrent => current is not null;
+
+    public Clock Clock { get; }
+    public LogBook Log { get; }
+    public SettingsStore Settings { get; }
+    public InputSystem Input { get; }
+    public PointerDispatcher Pointer { get; }
+    public int ScreenWidth { get; set; } = 1280;
+    public int ScreenHeight { get; set; } = 720;
+    public bool IsQuitting { get; private set; }
+    internal Lifecycle Lifecycle { get; }
+    internal SceneDirector Scenes { get; }
+    internal RoutineScheduler Routines { get; }
+    internal DelayedCallScheduler Calls { get; }
+
+    public Scene ActiveScene => Scenes.Active;
+
+    public void MakeCurrent() => current = this;
+
+    public void RegisterScene(SceneDefinition definition) => Scenes.Register(definition);
+
+    /// <summary>Builds the named scene at once; used for the first scene, before the first frame.</summary>
+    public void StartScene(string name) => Scenes.LoadNow(Scenes.Find(name));
+
+    public T GetSystem<T>() where T : RuntimeSystem, new()
+    {
+        if (systemsByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
+        var system = new T { Runtime = this };
+        systemsByType.Add(typeof(T), system);
+        systems.Add(system);
+        systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        return system;
+    }
+
+    public T? FindSystem<T>() where T : RuntimeSystem =>
+        systemsByType.TryGetValue(typeof(T), out var system) ? (T)system : null;
+
+    /// <summary>Queues work from another thread (an HTTP reply, say) to run on the main thread at the next frame.</summary>
+    public void Post(Action work)
+    {
+        lock (mainThreadLock) mainThreadQueue.Enqueue(work);
+    }
+
+    /// <summary>Runs one frame in the documented order. <paramref name="unscaledDelta"/> is the real time it stands for.</summary>
+    public void RunFrame(float unscaledDelta)
+    {
+        current = this;
+        var fixedSteps = Clock.BeginFrame(unscaledDelta);
+        Input.BeginFrame(Clock.UnscaledDeltaTime);
+        RunPosted();
+        Scenes.AdvanceAsyncLoads();
+        Lifecycle.RunStarts();
+        ForEachSystem(static s => s.EarlyFrame());
+
+        for (var i = 0; i < fixedSteps; i++)
+        {
+            Clock.EnterFixedStep();
+            Lifecycle.RunFixed();
+            ForEachSystem(static s => s.AfterFixedStep());
+            Clock.LeaveFixedStep();
+        }
+
+        Pointer.Dispatch(Input);
+        Lifecycle.RunFrame();
+        Routines.ResumeFrameRoutines();
+        Calls.Run();
+        ForEachSystem(static s => s.AfterFrameUpdate());
+        Lifecycle.RunLate();
+        ForEachSystem(static s => s.AfterLateFrameUpdate());
+        Routines.ResumeEndOfFrameRoutines();
+
+        Lifecycle.FlushDestroyed();
+        Routines.RemoveEnded();
+        Scenes.ApplyPendingLoad();
+        ForEachSystem(static s => s.FrameBoundary());
+        SaveSettings();
+    }
+
+    void ForEachSystem(Action<RuntimeSystem> phase)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                phase(systems[i]);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, systems[i].GetType().Name);
+            }
+        }
+    }
+
+    void RunPosted()
+    {
+        while (true)
+        {
+            Action work;
+            lock (mainThreadLock)
+            {
+                if (mainThreadQueue.Count == 0) return;
+                work = mainThreadQueue.Dequeue();
+            }
+            try
+            {
+                work();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, "posted work");
+            }
+        }
+    }
+
+    void SaveSettings()
+    {
+        try
+        {
+            Settings.Save();
+        }
+        catch (IOException e)
+        {
+            Log.Error($"Could not save the stored settings: {e.Message}");
+        }
+    }
+
+    /// <summary>Tells components that the application goes to the background (true) or returns (false).</summary>
+    public void NotifyApplicationPause(bool paused) =>
+        ForEachHandler(h => h.OnApplicationPause(paused));
+
+    /// <summary>Tells components that the application quits, then saves the settings.</summary>
+    public void Quit()
+    {
+        if (IsQuitting) return;
+        IsQuitting = true;
+        ForEachHandler(h => h.OnApplicationQuit());
+        SaveSettings();
+    }
+
+    void ForEachHandler(Action<IApplicationHandler> call)
+    {
+        foreach (var scene in Scenes.LoadedScenes())
+            foreach (var root in scene.RootObjects.ToArray())
+                foreach (var obj in root.SelfAndDescendants())
+                    foreach (var c in obj.Components.ToArray())
+                        if (c is IApplicationHandler handler && c.IsActiveAndEnabled)
+                        {
+                            try { call(handler); }
+                            catch (Exception e) { Log.Exception(e, $"application event of {c}"); }
+                        }
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        if (current == this) current = null;
+    }
+}

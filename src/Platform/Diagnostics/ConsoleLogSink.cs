@@ -1,0 +1,10 @@
+namespace Chairside.Platform.Diagnostics;
+
+public sealed class ConsoleLogSink : ILogSink
+{
+    public void Write(LogLine line)
+    {
+        var writer = line.Level == LogLevel.Error ? Console.Error : Console.Out;
+        writer.WriteLine(line.Level == LogLevel.Info ? line.Text : $"{line.Level}: {line.Text}");
+    }
+}

@@ -1,0 +1,39 @@
+namespace Chairside.Platform.Diagnostics;
+
+/// <summary>The runtime's log: keeps recent lines for tests and reports, and forwards each to its sinks.</summary>
+public sealed class LogBook
+{
+    const int KeptLines = 10_000;
+    readonly Queue<LogLine> lines = new();
+    readonly List<ILogSink> sinks = [];
+    readonly Func<int> frame;
+
+    internal LogBook(Func<int> frame) => this.frame = frame;
+
+    public IReadOnlyCollection<LogLine> Lines => lines;
+    public int ErrorCount { get; private set; }
+
+    public void AddSink(ILogSink sink) => sinks.Add(sink);
+
+    public void Info(string text) => Write(LogLevel.Info, text);
+    public void Warning(string text) => Write(LogLevel.Warning, text);
+    public void Error(string text) => Write(LogLevel.Error, text);
+
+    public void Exception(Exception e, string where) => Error($"Exception in {where}: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+
+    public bool Contains(string text)
+    {
+        foreach (var line in lines)
+            if (line.Text.Contains(text, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    public void Write(LogLevel level, string text)
+    {
+        var line = new LogLine(level, text, frame());
+        if (level == LogLevel.Error) ErrorCount++;
+        lines.Enqueue(line);
+        if (lines.Count > KeptLines) lines.Dequeue();
+        foreach (var sink in sinks) sink.Write(line);
+    }
+}

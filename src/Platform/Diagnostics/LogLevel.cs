@@ -1,0 +1,8 @@
+namespace Chairside.Platform.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

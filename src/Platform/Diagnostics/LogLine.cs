@@ -1,0 +1,3 @@
+namespace Chairside.Platform.Diagnostics;
+
+public readonly record struct LogLine(LogLevel Level, string Text, int Frame);

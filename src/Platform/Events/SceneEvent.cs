@@ -1,0 +1,25 @@
+namespace Chairside.Platform.Events;
+
+/// <summary>
+/// An authored list of target operations, called one after another in the order added when the event is invoked.
+/// An empty event does nothing. A listener added or removed during an invoke takes effect from the next invoke.
+/// </summary>
+public sealed class SceneEvent
+{
+    readonly List<Action> listeners = [];
+
+    public int ListenerCount => listeners.Count;
+
+    public void AddListener(Action listener) => listeners.Add(listener);
+
+    /// <summary>Removes the first listener equal to <paramref name="listener"/> (same object and operation).</summary>
+    public void RemoveListener(Action listener) => listeners.Remove(listener);
+
+    public void RemoveAllListeners() => listeners.Clear();
+
+    public void Invoke()
+    {
+        if (listeners.Count == 0) return;
+        foreach (var listener in listeners.ToArray()) listener();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Chairside.Platform.Input;
+
+public enum PointerButton
+{
+    Primary = 0,
+    Secondary = 1,
+    Middle = 2,
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Chairside.Platform.Core;
+
+namespace Chairside.Platform.Input;
+
+/// <summary>
+/// Sends press, drag, release, click and hover to the components of the object under the pointer, found through
+/// the registered <see cref="IPointerTargetFinder"/>s. Handlers are looked for on the object, then up its parents.
+/// </summary>
+public sealed class PointerDispatcher
+{
+    readonly List<IPointerTargetFinder> finders = [];
+    readonly PointerEvent pointerEvent = new();
+    SceneObject? pressed;
+    SceneObject? hovered;
+
+    /// <summary>The user-interface object pressed most recently (the "currently selected" widget), or null.</summary>
+    public SceneObject? SelectedObject { get; set; }
+
+    public void AddFinder(IPointerTargetFinder finder)
+    {
+        if (finders.Contains(finder)) return;
+        finders.Add(finder);
+        finders.Sort((a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    public void RemoveFinder(IPointerTargetFinder finder) => finders.Remove(finder);
+
+    /// <summary>What is under <paramref name="screenPoint"/>, asking the finders in order.</summary>
+    public SceneObject? FindTarget(Vector2 screenPoint, out Vector3? worldPoint, out bool isUserInterface)
+    {
+        foreach (var finder in finders)
+            if (finder.TryFind(screenPoint, out var target, out worldPoint, out isUserInterface)) return target;
+        worldPoint = null;
+        isUserInterface = false;
+        return null;
+    }
+
+    internal void Dispatch(InputSystem input)
+    {
+        if (pressed is not null && pressed.IsDestroyed) pressed = null;
+        if (hovered is not null && hovered.IsDestroyed) hovered = null;
+        pointerEvent.Position = input.PointerPosition;
+        pointerEvent.Delta = input.PointerDelta;
+        pointerEvent.Button = PointerButton.Primary;
+
+        var under = FindTarget(input.PointerPosition, out var worldPoint, out var isUserInterface);
+        UpdateHover(under);
+
+        if (input.GetPointerDown())
+        {
+            if (under is not null && isUserInterface) SelectedObject = under;
+            pressed = under is null ? null : Receiver<IPointerDownHandler>(under) ?? Receiver<IPointerUpHandler>(under)
+                ?? Receiver<IPointerDragHandler>(under) ?? Receiver<IPointerClickHandler>(under);
+            if (pressed is null) return;
+            pointerEvent.PressPosition = input.PointerPosition;
+            pointerEvent.Target = pressed;
+            pointerEvent.WorldPoint = worldPoint;
+            Send<IPointerDownHandler>(pressed, static (h, e) => h.OnPointerDown(e));
+        }
+        else if (pressed is not null && input.GetPointer() && input.PointerDelta != Vector2.Zero)
+        {
+            pointerEvent.Target = pressed;
+            Send<IPointerDragHandler>(pressed, static (h, e) => h.OnPointerDrag(e));
+        }
+
+        if (pressed is not null && input.GetPointerUp())
+        {
+            var releasedOn = pressed;
+            pressed = null;
+            pointerEvent.Target = releasedOn;
+            Send<IPointerUpHandler>(releasedOn, static (h, e) => h.OnPointerUp(e));
+            if (under is not null && (under == releasedOn || under.Transform.IsChildOf(releasedOn.Transform)))
+                Send<IPointerClickHandler>(releasedOn, static (h, e) => h.OnPointerClick(e));
+        }
+    }
+
+    void UpdateHover(SceneObject? under)
+    {
+        if (under == hovered) return;
+        if (hovered is not null) Send<IPointerExitHandler>(hovered, static (h, e) => h.OnPointerExit(e));
+        hovered = under;
+        if (hovered is not null) Send<IPointerEnterHandler>(hovered, static (h, e) => h.OnPointerEnter(e));
+    }
+
+    static SceneObject? Receiver<T>(SceneObject start) where T : class
+    {
+        for (var t = start.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject.GetComponent<T>() is Component { IsActiveAndEnabled: true }) return t.SceneObject;
+        return null;
+    }
+
+    void Send<T>(SceneObject target, Action<T, PointerEvent> call) where T : class
+    {
+        var receiver = Receiver<T>(target);
+        if (receiver is null) return;
+        foreach (var c in receiver.Components.ToArray())
+        {
+            if (c is not T handler || !c.IsActiveAndEnabled) continue;
+            try
+            {
+                call(handler, pointerEvent);
+            }
+            catch (Exception e)
+            {
+                receiver.Runtime.Log.Exception(e, $"pointer handler of {c}");
+            }
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Chairside.Platform.Mathematics;
+
+/// <summary>The game's one source of randomness, seedable so that tests and replays repeat.</summary>
+public static class GameRandom
+{
+    [ThreadStatic] static Random? source;
+
+    static Random Source => source ??= new Random();
+
+    public static void Seed(int seed) => source = new Random(seed);
+
+    /// <summary>An integer in [<paramref name="minInclusive"/>, <paramref name="maxExclusive"/>); the lower bound when the range is empty.</summary>
+    public static int Range(int minInclusive, int maxExclusive) =>
+        maxExclusive <= minInclusive ? minInclusive : Source.Next(minInclusive, maxExclusive);
+
+    /// <summary>A float in [<paramref name="min"/>, <paramref name="max"/>], both ends included.</summary>
+    public static float Range(float min, float max) => min + (float)Source.NextDouble() * (max - min);
+
+    /// <summary>A float in [0, 1].</summary>
+    public static float Value => (float)Source.NextDouble();
+
+    public static System.Numerics.Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var v = new System.Numerics.Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (v.LengthSquared() <= 1f) return v;
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using Chairside.Platform.Core;
+
+namespace Chairside.Platform.Scenes;
+
+/// <summary>
+/// Registered scenes, the active one and the one that survives loads. Loads take effect at the frame boundary:
+/// the old scene is disabled and destroyed, then the new one is built and woken.
+/// </summary>
+sealed class SceneDirector(Runtime runtime)
+{
+    public const string PersistentSceneName = "DontDestroyOnLoad";
+    const int AsyncLoadFrames = 6;
+
+    readonly Dictionary<string, SceneDefinition> byName = new(StringComparer.Ordinal);
+    readonly SortedDictionary<int, SceneDefinition> byIndex = [];
+    readonly List<SceneLoadOperation> asyncLoads = [];
+    SceneDefinition? pendingLoad;
+    Scene? building;
+
+    public Scene Persistent { get; } = new(PersistentSceneName, -1);
+    public Scene Active { get; private set; } = new("Untitled", -1);
+    public IReadOnlyCollection<SceneDefinition> Registered => byName.Values;
+
+    /// <summary>Raised after a new scene is built and its components woken, before its first frame.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Raised after a scene's objects have been destroyed.</summary>
+    public event Action<Scene>? SceneUnloaded;
+
+    public void Register(SceneDefinition definition)
+    {
+        if (byName.ContainsKey(definition.Name))
+            throw new ArgumentException($"A scene named '{definition.Name}' is already registered.");
+        if (byIndex.TryGetValue(definition.BuildIndex, out var other))
+            throw new ArgumentException($"Scenes '{other.Name}' and '{definition.Name}' share build index {definition.BuildIndex}.");
+        byName.Add(definition.Name, definition);
+        byIndex.Add(definition.BuildIndex, definition);
+    }
+
+    public SceneDefinition Find(string name) =>
+        byName.TryGetValue(name, out var definition) ? definition
+            : throw new ArgumentException($"No scene named '{name}' is registered. Registered scenes: {RegisteredNames()}.");
+
+    public SceneDefinition Find(int buildIndex) =>
+        byIndex.TryGetValue(buildIndex, out var definition) ? definition
+            : throw new ArgumentException($"No scene has build index {buildIndex}. Registered scenes: {RegisteredNames()}.");
+
+    string RegisteredNames() =>
+        byIndex.Count == 0 ? "none" : string.Join(", ", byIndex.Values.Select(d => $"'{d.Name}' ({d.BuildIndex})"));
+
+    public void RequestLoad(SceneDefinition definition) => pendingLoad = definition;
+
+    public SceneLoadOperation RequestLoadAsync(SceneDefinition definition)
+    {
+        var operation = new SceneLoadOperation(definition, AsyncLoadFrames);
+        asyncLoads.Add(operation);
+        return operation;
+    }
+
+    /// <summary>Where a new root object goes: the scene being built, else the active scene.</summary>
+    public void AdoptRoot(SceneObject obj, Scene? scene)
+    {
+        scene ??= building ?? Active;
+        obj.MoveToScene(scene);
+        scene.AddRoot(obj);
+    }
+
+    public void MarkPersistent(SceneObject obj)
+    {
+        if (obj.Transform.Parent is not null)
+            throw new InvalidOperationException($"Only a root object can survive scene loads; '{obj.Name}' has a parent.");
+        obj.Scene?.RemoveRoot(obj);
+        AdoptRoot(obj, Persistent);
+    }
+
+    /// <summary>Builds a scene right away; the host uses it for the first scene.</summary>
+    public void LoadNow(SceneDefinition definition)
+    {
+        var old = Active;
+        old.IsLoaded = false;
+        runtime.Lifecycle.DestroyAll(old.RootObjects.ToArray());
+        SceneUnloaded?.Invoke(old);
+
+        var scene = new Scene(definition.Name, definition.BuildIndex);
+        Active = scene;
+        building = scene;
+        runtime.Lifecycle.DeferWaking = true;
+        try
+        {
+            definition.Build();
+        }
+        finally
+        {
+            building = null;
+            runtime.Lifecycle.WakeDeferred();
+        }
+        SceneLoaded?.Invoke(scene);
+    }
+
+    /// <summary>Called once per frame, before the frame's hooks, to move asynchronous loads along.</summary>
+    public void AdvanceAsyncLoads()
+    {
+        foreach (var op in asyncLoads)
+        {
+            if (op.FramesLoaded >= op.FramesToLoad) continue;
+            op.FramesLoaded++;
+            op.Progress = 0.9f * op.FramesLoaded / op.FramesToLoad;
+        }
+    }
+
+    /// <summary>The frame boundary: a requested load happens now. An immediate load wins over asynchronous ones.</summary>
+    public void ApplyPendingLoad()
+    {
+        if (pendingLoad is not null)
+        {
+            var next = pendingLoad;
+            pendingLoad = null;
+            LoadNow(next);
+            return;
+        }
+        for (var i = 0; i < asyncLoads.Count; i++)
+        {
+            var op = asyncLoads[i];
+            if (op.FramesLoaded < op.FramesToLoad) continue;
+            asyncLoads.RemoveAt(i);
+            LoadNow(op.Target);
+            op.Complete();
+            return;
+        }
+    }
+
+    public IEnumerable<Scene> LoadedScenes()
+    {
+        yield return Active;
+        yield return Persistent;
+    }
+}
