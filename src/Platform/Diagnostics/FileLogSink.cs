@@ -2,19 +2,45 @@ using System.Globalization;
 
 namespace Chairside.Platform.Diagnostics;
 
-/// <summary>Appends every line, with a time stamp and its frame, to a log file.</summary>
+/// <summary>Appends every line, with a time stamp and its frame, to a log file that cannot grow without bound.</summary>
+/// <remarks>
+/// When the file reaches <see cref="MaximumBytes"/>, at opening or while writing, it is renamed to
+/// <c>&lt;name&gt;.1</c> (replacing the previous one) and a fresh file is begun, so the log and its predecessor
+/// together stay under twice that size while the latest lines are always kept.
+/// </remarks>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
-    readonly StreamWriter writer;
+    public const long DefaultMaximumBytes = 2 * 1024 * 1024;
 
-    public FileLogSink(string path)
+    StreamWriter writer;
+
+    public FileLogSink(string path, long maximumBytes = DefaultMaximumBytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        ArgumentOutOfRangeException.ThrowIfLessThan(maximumBytes, 1);
+        Path = System.IO.Path.GetFullPath(path);
+        MaximumBytes = maximumBytes;
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        if (File.Exists(Path) && new FileInfo(Path).Length >= maximumBytes) MoveToPrevious();
+        writer = OpenWriter();
     }
 
-    public void Write(LogLine line) =>
+    public string Path { get; }
+    public string PreviousPath => Path + ".1";
+    public long MaximumBytes { get; }
+
+    public void Write(LogLine line)
+    {
         writer.WriteLine($"{DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture)} [{line.Frame}] {line.Level}: {line.Text}");
+        if (writer.BaseStream.Length < MaximumBytes) return;
+        writer.Dispose();
+        MoveToPrevious();
+        writer = OpenWriter();
+    }
+
+    void MoveToPrevious() => File.Move(Path, PreviousPath, overwrite: true);
+
+    StreamWriter OpenWriter() =>
+        new(new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
 
     public void Dispose() => writer.Dispose();
 }

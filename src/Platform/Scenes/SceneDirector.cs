@@ -98,11 +98,15 @@ sealed class SceneDirector(Runtime runtime)
     }
 
     /// <summary>Called once per frame, before the frame's hooks, to move asynchronous loads along.</summary>
+    /// <remarks>
+    /// A load that reached 0.9 in an earlier frame becomes ready to switch, so one whole frame (and the picture
+    /// drawn after it) shows the full bar before the new scene replaces it.
+    /// </remarks>
     public void AdvanceAsyncLoads()
     {
         foreach (var op in asyncLoads)
         {
-            if (op.FramesLoaded >= op.FramesToLoad) continue;
+            if (op.FramesLoaded >= op.FramesToLoad) { op.IsReadyToSwitch = true; continue; }
             op.FramesLoaded++;
             op.Progress = 0.9f * op.FramesLoaded / op.FramesToLoad;
         }
@@ -121,7 +125,7 @@ sealed class SceneDirector(Runtime runtime)
         for (var i = 0; i < asyncLoads.Count; i++)
         {
             var op = asyncLoads[i];
-            if (op.FramesLoaded < op.FramesToLoad) continue;
+            if (!op.IsReadyToSwitch) continue;
             asyncLoads.RemoveAt(i);
             LoadNow(op.Target);
             op.Complete();

@@ -17,6 +17,7 @@ public sealed class SceneLoadOperation : IAsyncOperation
     internal SceneDefinition Target { get; }
     internal int FramesToLoad { get; }
     internal int FramesLoaded { get; set; }
+    internal bool IsReadyToSwitch { get; set; }
 
     public string SceneName => Target.Name;
     public float Progress { get; internal set; }
