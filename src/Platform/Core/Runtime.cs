@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
     readonly Dictionary<Type, RuntimeSystem> systemsByType = [];
     readonly Queue<Action> mainThreadQueue = new();
     readonly Lock mainThreadLock = new();
+    bool saveFailing;
 
     public Runtime(SettingsStore? settings = null)
     {
@@ -156,10 +157,13 @@ public sealed class Runtime : IDisposable
         try
         {
             Settings.Save();
+            saveFailing = false;
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not save the stored settings: {e.Message}");
+            // The store stays dirty and retries every frame; one line per run of failures is enough.
+            if (!saveFailing) Log.Error($"Could not save the stored settings: {e.Message}");
+            saveFailing = true;
         }
     }
 
