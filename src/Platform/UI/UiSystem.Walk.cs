@@ -34,6 +34,7 @@ public sealed partial class UiSystem
                 into.Add(new UiDrawCommand(graphic, screenRect, clip, Graphic.Compose(graphic.Color, graphic.Tint, groups.Alpha), toScreen.Scale.Y, groups));
         if (clipper is not null) clip = clip.Intersect(screenRect);
         foreach (var child in obj.Transform.Children)
-            Walk(child.SceneObject, rect, toScreen, clip, groups, into);
+            if (child.SceneObject.GetComponent<Canvas>() is null) // a nested canvas is walked as a canvas of its own
+                Walk(child.SceneObject, rect, toScreen, clip, groups, into);
     }
 }
