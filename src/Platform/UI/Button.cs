@@ -10,6 +10,6 @@ public sealed class Button : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent e)
     {
-        if (IsInteractable) OnClick.Invoke();
+        if (AcceptsClick) OnClick.Invoke();
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chairside.Platform.Core;
 using Chairside.Platform.Input;
 
@@ -15,6 +16,9 @@ namespace Chairside.Platform.UI;
 /// </remarks>
 public sealed class ListView : Component, IPointerDragHandler
 {
+    /// <summary>Screen pixels the pointer must move from the press before the list counts it as a scroll, not a tap.</summary>
+    public const float DragThreshold = 10f;
+
     public RectLayout? Content { get; set; }
     public float Spacing { get; set; }
     public float Padding { get; set; }
@@ -50,6 +54,12 @@ public sealed class ListView : Component, IPointerDragHandler
 
     public float ViewportHeight => RectLayout.LocalRect.Height;
 
+    /// <summary>
+    /// True from the moment the current press has dragged the list until the pointer is up again; buttons and
+    /// toggles in the list do not click at the end of such a press.
+    /// </summary>
+    public bool IsDragging { get; private set; }
+
     public float MaxScrollOffset => Math.Max(0f, ContentHeight - ViewportHeight);
 
     public RectLayout RectLayout => GetComponent<RectLayout>() ?? AddComponent<RectLayout>();
@@ -77,6 +87,8 @@ public sealed class ListView : Component, IPointerDragHandler
 
     protected internal override void FrameUpdate()
     {
+        // Pointer dispatch runs before the frame update, so a release still sees the flag of its own press.
+        if (!Runtime.Input.GetPointer()) IsDragging = false;
         var wheel = Runtime.Input.ScrollDelta;
         if (wheel == 0 || !IsUnderPointer()) return;
         ScrollOffset -= wheel * WheelStep;
@@ -86,6 +98,7 @@ public sealed class ListView : Component, IPointerDragHandler
 
     public void OnPointerDrag(PointerEvent e)
     {
+        if (Vector2.Distance(e.Position, e.PressPosition) > DragThreshold) IsDragging = true;
         var pixelsPerUnit = RectLayout.ToScreen.Scale.Y;
         if (pixelsPerUnit > 0) ScrollOffset -= e.Delta.Y / pixelsPerUnit;
     }

@@ -38,6 +38,9 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 
     public bool IsInteractable => Interactable && IsActiveAndEnabled && CanvasGroup.EffectOn(SceneObject).Interactable;
 
+    /// <summary>Whether a press released on this widget counts as a click: not when it scrolled a list around it.</summary>
+    protected bool AcceptsClick => IsInteractable && GetComponentInParent<ListView>() is not { IsDragging: true };
+
     public SelectionState State =>
         !IsInteractable ? SelectionState.Disabled
         : isPressed ? SelectionState.Pressed

@@ -61,7 +61,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent e)
     {
-        if (IsInteractable) IsOn = !IsOn;
+        if (AcceptsClick) IsOn = !IsOn;
     }
 
     protected internal override void OnDestroyed() => Group?.Remove(this);
