@@ -22,19 +22,23 @@ public sealed partial class UiSystem
         var toScreen = parentToScreen;
         ListView? clipper = null;
         var isCanvasRoot = obj.GetComponent<Canvas>() is not null;
-        foreach (var c in obj.Components)
+        // Index loops: these lists are read-only interfaces, whose enumerators would allocate for every widget.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is CanvasGroup group && group.Enabled) groups = groups.Within(group);
             else if (c is RectLayout layout && !isCanvasRoot) layout.ResolveAgainst(parentRect, parentToScreen, out rect, out toScreen);
             else if (c is ListView list && list.Enabled) clipper = list;
         }
         var screenRect = toScreen.Apply(rect);
-        foreach (var c in obj.Components)
-            if (c is Graphic graphic && graphic.Enabled)
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { Enabled: true } graphic)
                 into.Add(new UiDrawCommand(graphic, screenRect, clip, Graphic.Compose(graphic.Color, graphic.Tint, groups.Alpha), toScreen.Scale.Y, groups));
         if (clipper is not null) clip = clip.Intersect(screenRect);
-        foreach (var child in obj.Transform.Children)
-            if (child.SceneObject.GetComponent<Canvas>() is null) // a nested canvas is walked as a canvas of its own
-                Walk(child.SceneObject, rect, toScreen, clip, groups, into);
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].SceneObject.GetComponent<Canvas>() is null) // a nested canvas is walked as a canvas of its own
+                Walk(children[i].SceneObject, rect, toScreen, clip, groups, into);
     }
 }
