@@ -1,0 +1,8 @@
+namespace Chairside.Platform.UI;
+
+public enum HorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}

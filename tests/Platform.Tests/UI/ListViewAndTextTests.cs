@@ -1,0 +1,131 @@
+using Chairside.Platform.UI;
+using static Chairside.Platform.Tests.UI.UiFixture;
+
+namespace Chairside.Platform.Tests.UI;
+
+public class ListViewAndTextTests
+{
+    /// <summary>A 400x300 list at (100, 100) holding five buttons of 100 px with 10 px spacing: 540 px of content.</summary>
+    static ListView BuildList(UiFixture ui)
+    {
+        ListView? list = null;
+        ui.Build(_ =>
+        {
+            var canvas = Canvas();
+            var viewport = Widget(canvas, "Viewport", 100, 100, 400, 300);
+            viewport.AddComponent<Image>();
+            var content = Widget(viewport.GetComponent<RectLayout>()!, "Content", 0, 0, 0, 0).GetComponent<RectLayout>()!;
+            list = viewport.AddComponent<ListView>(l => { l.Content = content; l.Spacing = 10; });
+            for (var i = 0; i < 5; i++) list.Add(Button(canvas, $"Item{i}", 0, 0, 0, 100).SceneObject);
+        });
+        return list!;
+    }
+
+    [Fact]
+    public void Content_height_comes_from_the_items_and_the_offset_stops_at_both_ends()
+    {
+        using var ui = new UiFixture();
+        var list = BuildList(ui);
+
+        Assert.Equal(540f, list.ContentHeight);
+        Assert.Equal(240f, list.MaxScrollOffset);
+        Assert.Equal(new UiRect(100, 210, 400, 100), list.Content!.Transform.GetChild(1).SceneObject.GetComponent<RectLayout>()!.ScreenRect);
+
+        ui.Host.Input.MovePointer(new(200, 200));
+        ui.Host.Input.Scroll(-10);
+        ui.Host.StepFrame();
+        Assert.Equal(240f, list.ScrollOffset);
+
+        ui.Host.Input.Scroll(1);
+        ui.Host.StepFrame();
+        Assert.Equal(180f, list.ScrollOffset);
+
+        ui.Host.DragPointer(new(200, 150), new(200, 390), frames: 4);
+        Assert.Equal(0f, list.ScrollOffset);
+    }
+
+    [Fact]
+    public void Dragging_up_scrolls_without_clicking_and_items_outside_the_viewport_are_clipped_from_the_pointer()
+    {
+        using var ui = new UiFixture();
+        var list = BuildList(ui);
+        var clicked = new List<string>();
+        foreach (var button in list.Content!.SceneObject.GetComponentsInChildren<Button>())
+        {
+            var name = button.Name;
+            button.OnClick.AddListener(() => clicked.Add(name));
+        }
+
+        ui.Click(200, 450);
+        Assert.Empty(clicked);
+
+        ui.Host.DragPointer(new(200, 350), new(200, 250), frames: 4);
+        Assert.Equal(100f, list.ScrollOffset, 3);
+        Assert.Empty(clicked);
+
+        ui.Click(200, 50);
+        Assert.Empty(clicked);
+        ui.Click(200, 150);
+        Assert.Equal(["Item1"], clicked);
+    }
+
+    [Fact]
+    public void Clearing_the_list_empties_it_at_once()
+    {
+        using var ui = new UiFixture();
+        var list = BuildList(ui);
+        list.ScrollOffset = 100;
+
+        list.Clear();
+
+        Assert.Equal(0f, list.ContentHeight);
+        Assert.Equal(0f, list.ScrollOffset);
+        ui.Host.StepFrame();
+        Assert.Equal(0, list.Content!.Transform.ChildCount);
+    }
+
+    static TextLabel Label(UiFixture ui, string text, float width, float height)
+    {
+        TextLabel? label = null;
+        ui.Build(_ => label = Widget(Canvas(), "Label", 100, 100, width, height).AddComponent<TextLabel>(t => { t.Text = text; t.FontSize = 20; }));
+        return label!;
+    }
+
+    [Theory]
+    [InlineData(HorizontalAlignment.Left, VerticalAlignment.Top, 100, 100)]
+    [InlineData(HorizontalAlignment.Right, VerticalAlignment.Bottom, 160, 228)]
+    [InlineData(HorizontalAlignment.Center, VerticalAlignment.Middle, 130, 164)]
+    public void Text_wraps_between_words_and_aligns_in_its_rectangle(HorizontalAlignment horizontal, VerticalAlignment vertical, float firstX, float firstY)
+    {
+        using var ui = new UiFixture();
+        // 10 px per character at size 20: "cash reward" (110 px) does not fit 100 px, so it breaks.
+        var label = Label(ui, "cash reward\nday 7", 100, 200);
+        label.HorizontalAlignment = horizontal;
+        label.VerticalAlignment = vertical;
+
+        var layout = label.ComputeLayout();
+
+        Assert.Equal(["cash", "reward", "day 7"], layout.Lines.Select(l => l.Text));
+        Assert.Equal(new System.Numerics.Vector2(firstX, firstY), layout.Lines[0].Position);
+        Assert.True(layout.Fits);
+    }
+
+    [Fact]
+    public void Best_fit_shrinks_the_size_until_the_text_fits_and_stops_at_the_minimum()
+    {
+        using var ui = new UiFixture();
+        var label = Label(ui, "Your customers are waiting", 200, 30);
+        label.Wrap = false;
+        Assert.False(label.ComputeLayout().Fits);
+
+        label.BestFit = true;
+        var fitted = label.ComputeLayout();
+        Assert.True(fitted.Fits);
+        Assert.Equal(15f, fitted.FontSize);
+
+        label.MinFontSize = 18;
+        var floored = label.ComputeLayout();
+        Assert.Equal(18f, floored.FontSize);
+        Assert.False(floored.Fits);
+    }
+}
