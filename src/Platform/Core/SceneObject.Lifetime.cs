@@ -88,6 +88,8 @@ public sealed partial class SceneObject
                 var value = field.GetValue(clone);
                 if (value is null) continue;
                 if (map.TryGetValue(value, out var mapped)) field.SetValue(clone, mapped);
+                else if (value is ISceneCopyable copyable)
+                    field.SetValue(clone, copyable.CopyForClone(o => map.TryGetValue(o, out var m) ? m : o));
                 else if (value is Array array && IsSceneReference(array.GetType().GetElementType()!))
                     field.SetValue(clone, RemapArray(array, map));
                 else if (value is IList list && value.GetType().IsGenericType && IsSceneReference(value.GetType().GetGenericArguments()[0]))

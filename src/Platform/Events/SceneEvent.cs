@@ -1,10 +1,12 @@
+using Chairside.Platform.Core;
+
 namespace Chairside.Platform.Events;
 
 /// <summary>
 /// An authored list of target operations, called one after another in the order added when the event is invoked.
 /// An empty event does nothing. A listener added or removed during an invoke takes effect from the next invoke.
 /// </summary>
-public sealed class SceneEvent
+public sealed class SceneEvent : ISceneCopyable
 {
     readonly List<Action> listeners = [];
 
@@ -21,5 +23,17 @@ public sealed class SceneEvent
     {
         if (listeners.Count == 0) return;
         foreach (var listener in listeners.ToArray()) listener();
+    }
+
+    /// <summary>A clone's event calls the clone's own components where the original called its own.</summary>
+    object ISceneCopyable.CopyForClone(Func<object, object> remap)
+    {
+        var copy = new SceneEvent();
+        foreach (var listener in listeners)
+        {
+            var target = listener.Target is null ? null : remap(listener.Target);
+            copy.listeners.Add(target == listener.Target ? listener : (Action)Delegate.CreateDelegate(typeof(Action), target, listener.Method));
+        }
+        return copy;
     }
 }

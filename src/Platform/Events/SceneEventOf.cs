@@ -1,7 +1,9 @@
+using Chairside.Platform.Core;
+
 namespace Chairside.Platform.Events;
 
 /// <summary>A <see cref="SceneEvent"/> whose listeners take one argument.</summary>
-public sealed class SceneEvent<T>
+public sealed class SceneEvent<T> : ISceneCopyable
 {
     readonly List<Action<T>> listeners = [];
 
@@ -17,5 +19,17 @@ public sealed class SceneEvent<T>
     {
         if (listeners.Count == 0) return;
         foreach (var listener in listeners.ToArray()) listener(argument);
+    }
+
+    /// <summary>A clone's event calls the clone's own components where the original called its own.</summary>
+    object ISceneCopyable.CopyForClone(Func<object, object> remap)
+    {
+        var copy = new SceneEvent<T>();
+        foreach (var listener in listeners)
+        {
+            var target = listener.Target is null ? null : remap(listener.Target);
+            copy.listeners.Add(target == listener.Target ? listener : (Action<T>)Delegate.CreateDelegate(typeof(Action<T>), target, listener.Method));
+        }
+        return copy;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chairside.Platform.Core;
+using Chairside.Platform.Events;
 
 namespace Chairside.Platform.Tests.Core;
 
@@ -14,6 +15,7 @@ public class CloneTests
         public List<Transform> Bones = [];
         public Plain[] Parts = [];
         public int Woken;
+        public SceneEvent Pressed { get; } = new();
         protected internal override void Wake() => Woken++;
     }
 
@@ -70,5 +72,23 @@ public class CloneTests
         copy.SetActive(true);
         Assert.Equal(1, copy.GetComponent<Rig>()!.Woken);
         Assert.Equal(0, rig.Woken);
+    }
+
+    [Fact]
+    public void A_cloned_event_calls_the_copies_and_leaves_the_original_listeners_alone()
+    {
+        using var host = TestGame.StartEmpty();
+        var root = new SceneObject("button");
+        var inner = root.AddComponent<Plain>();
+        var rig = root.AddComponent<Rig>();
+        rig.Pressed.AddListener(() => inner.Value++);
+        rig.Pressed.AddListener(inner.Increment);
+
+        var copy = root.Clone();
+        copy.GetComponent<Rig>()!.Pressed.Invoke();
+
+        Assert.Equal(1, copy.GetComponent<Plain>()!.Value); // the bound operation moved to the copy
+        Assert.Equal(1, inner.Value); // the lambda closes over the original and still reaches it
+        Assert.NotSame(rig.Pressed, copy.GetComponent<Rig>()!.Pressed);
     }
 }

@@ -22,4 +22,5 @@ static class TestGame
 sealed class Plain : Component
 {
     public int Value;
+    public void Increment() => Value++;
 }
