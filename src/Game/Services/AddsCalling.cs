@@ -1,0 +1,95 @@
+using Chairside.Platform.Core;
+using Chairside.Platform.Diagnostics;
+
+namespace Chairside.Game.Services;
+
+/// <summary>
+/// The one door through which gameplay asks for advertisements. Without a mediation manager whose SDK is on,
+/// every request is ignored; a failure on the way is logged and never reaches the caller.
+/// </summary>
+public static class AddsCalling
+{
+    /// <summary>An interstitial, or the game's own full-screen advertisement when none is ready.</summary>
+    public static void showAds()
+    {
+        try
+        {
+            if (ActiveManager() is not { } ads) return;
+            if (ads.IsInterstitialReady())
+            {
+                StopTimedAds(ads);
+                ads.ShowInterstitial();
+            }
+            else
+            {
+                ShowInHouseInterstitial();
+            }
+        }
+        catch (Exception)
+        {
+            Log.Info("Ads Error");
+        }
+    }
+
+    /// <summary>A rewarded advertisement, else an interstitial; the stored reward purpose is left alone, so the stand-in pays nothing.</summary>
+    public static void ShowReward()
+    {
+        try
+        {
+            if (ActiveManager() is not { } ads) return;
+            if (ads.IsRewardedAdReady())
+            {
+                StopTimedAds(ads);
+                ads.ShowRewardedAd();
+            }
+            else
+            {
+                showAds();
+            }
+        }
+        catch (Exception)
+        {
+            Log.Info("Ads Error");
+        }
+    }
+
+    public static void BannerState(bool state)
+    {
+        try
+        {
+            ActiveManager()?.BannerState(state);
+        }
+        catch (Exception)
+        {
+            Log.Info("Ads Error Banner");
+        }
+    }
+
+    public static void MRectBanner(bool state)
+    {
+        try
+        {
+            ActiveManager()?.MrectBannerState(state);
+        }
+        catch (Exception)
+        {
+            Log.Info("Ads Error MRect");
+        }
+    }
+
+    static IAdMediation? ActiveManager() => AdMediation.Manager is { InitSdk: true } ads ? ads : null;
+
+    static void StopTimedAds(IAdMediation ads)
+    {
+        if (ads.useTimeBaseAds) ads.StopTimeBaseAds();
+    }
+
+    /// <summary>Child 1 of "Big" is the in-house advertisement; a piece two levels below it is shown with it when present.</summary>
+    static void ShowInHouseInterstitial()
+    {
+        var advert = SceneObject.Find("Big")!.Transform.GetChild(1);
+        advert.SceneObject.SetActive(true);
+        if (advert.ChildCount > 0 && advert.GetChild(0).ChildCount > 0)
+            advert.GetChild(0).GetChild(0).SceneObject.SetActive(true);
+    }
+}
