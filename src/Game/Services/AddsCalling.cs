@@ -10,70 +10,42 @@ namespace Chairside.Game.Services;
 public static class AddsCalling
 {
     /// <summary>An interstitial, or the game's own full-screen advertisement when none is ready.</summary>
-    public static void showAds()
+    public static void showAds() => Guarded("Ads Error", ads =>
     {
-        try
+        if (!ads.IsInterstitialReady())
         {
-            if (ActiveManager() is not { } ads) return;
-            if (ads.IsInterstitialReady())
-            {
-                StopTimedAds(ads);
-                ads.ShowInterstitial();
-            }
-            else
-            {
-                ShowInHouseInterstitial();
-            }
+            ShowInHouseInterstitial();
+            return;
         }
-        catch (Exception)
-        {
-            Log.Info("Ads Error");
-        }
-    }
+        StopTimedAds(ads);
+        ads.ShowInterstitial();
+    });
 
     /// <summary>A rewarded advertisement, else an interstitial; the stored reward purpose is left alone, so the stand-in pays nothing.</summary>
-    public static void ShowReward()
+    public static void ShowReward() => Guarded("Ads Error", ads =>
     {
-        try
+        if (!ads.IsRewardedAdReady())
         {
-            if (ActiveManager() is not { } ads) return;
-            if (ads.IsRewardedAdReady())
-            {
-                StopTimedAds(ads);
-                ads.ShowRewardedAd();
-            }
-            else
-            {
-                showAds();
-            }
+            showAds();
+            return;
         }
-        catch (Exception)
-        {
-            Log.Info("Ads Error");
-        }
-    }
+        StopTimedAds(ads);
+        ads.ShowRewardedAd();
+    });
 
-    public static void BannerState(bool state)
-    {
-        try
-        {
-            ActiveManager()?.BannerState(state);
-        }
-        catch (Exception)
-        {
-            Log.Info("Ads Error Banner");
-        }
-    }
+    public static void BannerState(bool state) => Guarded("Ads Error Banner", ads => ads.BannerState(state));
 
-    public static void MRectBanner(bool state)
+    public static void MRectBanner(bool state) => Guarded("Ads Error MRect", ads => ads.MrectBannerState(state));
+
+    static void Guarded(string failureText, Action<IAdMediation> request)
     {
         try
         {
-            ActiveManager()?.MrectBannerState(state);
+            if (ActiveManager() is { } ads) request(ads);
         }
         catch (Exception)
         {
-            Log.Info("Ads Error MRect");
+            Log.Info(failureText);
         }
     }
 

@@ -37,7 +37,7 @@ public partial class UIManager
     }
 
     /// <summary>An engine load stops at 0.9 until it switches scenes, so 0.9 is shown as full.</summary>
-    void ShowLoadProgress(float progress)
+    internal void ShowLoadProgress(float progress)
     {
         var fraction = progress / 0.9f;
         LoadingProgress = Math.Clamp(fraction, 0f, 1f);
