@@ -29,37 +29,31 @@ public class GameManagerTests
         Assert.Equal(shootingControls, s.Ui.ShootingGroup.ActiveSelf);
     }
 
-    [Fact]
-    public void Pausing_freezes_time_takes_input_and_shows_the_pause_panel_and_resuming_undoes_it_without_an_ad()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pausing_freezes_time_takes_input_and_shows_the_pause_panel_and_resuming_undoes_it_without_an_ad(bool pause)
     {
         using var game = new GameplayFixture();
         var ads = game.UseAds();
         var s = game.Scene;
-        var playerCamera = s.Cameras.PlayerCamera.GetRequiredComponent<Camera>();
+        if (!pause)
+        {
+            s.Hub.ObjectivePaused(true);
+            ads.Calls.Clear();
+        }
 
-        s.Hub.ObjectivePaused(true);
+        s.Hub.ObjectivePaused(pause);
 
-        Assert.Equal(0.001f, Time.TimeScale);
-        Assert.True(s.Hub.isGamePaused);
-        Assert.False(s.Controller.playerControlState);
-        Assert.True(s.Ui.pausePanel.ActiveSelf);
-        Assert.True(s.Cameras.UiCamera.ActiveSelf);
-        Assert.False(playerCamera.Enabled);
-        Assert.True(s.Ui.behaviourCanvas.ActiveSelf);
-        Assert.False(s.Ui.canvas.ActiveSelf);
-        Assert.Equal(["ready?"], ads.Calls);
-
-        ads.Calls.Clear();
-        s.Hub.ObjectivePaused(false);
-
-        Assert.Equal(1f, Time.TimeScale);
-        Assert.False(s.Hub.isGamePaused);
-        Assert.True(s.Controller.playerControlState);
-        Assert.False(s.Ui.pausePanel.ActiveSelf);
-        Assert.False(s.Cameras.UiCamera.ActiveSelf);
-        Assert.True(playerCamera.Enabled);
-        Assert.True(s.Ui.canvas.ActiveSelf);
-        Assert.Empty(ads.Calls);
+        Assert.Equal(pause ? 0.001f : 1f, Time.TimeScale);
+        Assert.Equal(pause, s.Hub.isGamePaused);
+        Assert.Equal(!pause, s.Controller.playerControlState);
+        Assert.Equal(pause, s.Ui.pausePanel.ActiveSelf);
+        Assert.Equal(pause, s.Cameras.UiCamera.ActiveSelf);
+        Assert.Equal(!pause, s.Cameras.PlayerCamera.GetRequiredComponent<Camera>().Enabled);
+        Assert.Equal(pause, s.Ui.behaviourCanvas.ActiveSelf);
+        Assert.Equal(!pause, s.Ui.canvas.ActiveSelf);
+        Assert.Equal(pause ? ["ready?"] : [], ads.Calls);
     }
 
     [Fact]
