@@ -150,4 +150,20 @@ public class LevelFlowTests
         Assert.Equal(bar, game.Scene.Ui.LoadingProgress, 4);
         Assert.Equal(label, game.Scene.Ui.LoadingLabel);
     }
+
+    [Fact]
+    public void The_salon_level_flag_is_raised_when_a_level_marker_starts_and_outlives_the_scene_until_the_level_is_closed()
+    {
+        using var game = new GameplayFixture();
+        game.Scene.Levels.objectives[0]!.AddComponent<MyLevels>();
+        game.Host.StepFrame();
+        Assert.True(MyLevels.completeLevels);
+
+        game.Scene.Levels.RestartThisLevel();
+        game.StepUntilReloaded();
+        Assert.True(MyLevels.completeLevels);
+
+        game.Scene.Levels.closeMyLevel();
+        Assert.False(MyLevels.completeLevels);
+    }
 }
