@@ -1,0 +1,29 @@
+using Chairside.Game.Shell;
+using Chairside.Platform.Core;
+
+namespace Chairside.Game.Economy;
+
+/// <summary>Credits cash to the stored balance: the level reward on completion, and doubled advertisement rewards.</summary>
+public class SaveManager : Component
+{
+    public static SaveManager? Instance;
+
+    /// <summary>The amount of the last level credit; the salon's finish step adds it to the shop total.</summary>
+    public int Cash;
+
+    protected override void Wake()
+    {
+        if (!IsLive(Instance)) Instance = this;
+    }
+
+    /// <summary>Credits the active level's reward; linked to the hub's completion event, so it runs once per completion.</summary>
+    public void AdLevelCash()
+    {
+        var levels = GameManager.gmInstance!.levelManager;
+        var reward = levels.objectives[levels.currentActiveLevel]!.onCompleteCash;
+        StoreFileSystem.Cash = reward;
+        Cash = reward;
+    }
+
+    public void AdCash(int amount) => StoreFileSystem.Cash = amount;
+}

@@ -1,0 +1,26 @@
+using Chairside.Game.Economy;
+using Chairside.Game.Shell;
+
+namespace Chairside.Game.Services;
+
+/// <summary>Pays a watched rewarded advertisement for the purpose stored before it was requested.</summary>
+public static class RewardedAdPayout
+{
+    public const int MenuReward = 1;
+    public const int DoubledLevelReward = 2;
+    public const int LevelSkip = 3;
+
+    public static void Pay(int rewardValue)
+    {
+        switch (StoreFileSystem.RewardState)
+        {
+            case MenuReward:
+                // The menu's cash operation is not there during gameplay; the reward goes to the stored balance all the same.
+                StoreFileSystem.Cash = rewardValue;
+                break;
+            case DoubledLevelReward:
+                SaveManager.Instance!.AdCash(2 * rewardValue);
+                break;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Chairside.Game.Shell;
+
+public enum LevelKind
+{
+    Haircut,
+    Tattoo,
+}

@@ -1,0 +1,73 @@
+using Chairside.Platform.Core;
+using Chairside.Platform.Mathematics;
+
+namespace Chairside.Game.Shell;
+
+/// <summary>
+/// Activates the stored level among the children of the level parent, reports its outcome to the hub, and moves on
+/// by storing another level and loading the gameplay scene again.
+/// </summary>
+public class LevelManager : Component
+{
+    public const string GameplayScene = "Gameplay";
+    public const string MainMenuScene = "MainMenu";
+
+    public SceneObject LevelParent = null!;
+    public int TotalNumberOfLevels;
+    public int currentActiveLevel;
+    public List<Objective?> objectives = [];
+
+    public void Init()
+    {
+        currentActiveLevel = StoreFileSystem.Level;
+        var levels = LevelParent.Transform;
+        TotalNumberOfLevels = levels.ChildCount;
+        for (var i = 0; i < levels.ChildCount; i++)
+        {
+            var child = levels.GetChild(i).SceneObject;
+            var objective = child.GetComponent<Objective>();
+            objectives.Add(objective);
+            if (i == StoreFileSystem.Level)
+            {
+                child.SetActive(true);
+                objective!.init();
+            }
+            else
+            {
+                child.SetActive(false);
+            }
+        }
+    }
+
+    public void completeCurrentLevel() => objectives[currentActiveLevel]!.ObjectiveComplete();
+
+    public void FailedCurrentLevel() => objectives[currentActiveLevel]!.ObjectiveFailed();
+
+    public void NextLevelLoad()
+    {
+        if (StoreFileSystem.Level >= TotalNumberOfLevels - 1)
+        {
+            RandomLevel();
+            return;
+        }
+        StoreFileSystem.Level += 1;
+        StoreFileSystem.Unlocklevel = StoreFileSystem.Level;
+        RestartThisLevel();
+    }
+
+    /// <summary>After the last level the player keeps playing levels drawn at random; nothing new unlocks.</summary>
+    public void RandomLevel()
+    {
+        StoreFileSystem.Level = GameRandom.Range(0, TotalNumberOfLevels);
+        RestartThisLevel();
+    }
+
+    public void RestartThisLevel() => GameManager.gmInstance!.uIManager.Loading(GameplayScene);
+
+    public void MainMenu() => GameManager.gmInstance!.uIManager.Loading(MainMenuScene);
+
+    public void unlockLevel(int index) => StoreFileSystem.Unlocklevel = index;
+
+    /// <summary>Ends the salon level's run: the level flag that the salon tools read is cleared.</summary>
+    public void closeMyLevel() => MyLevels.completeLevels = false;
+}

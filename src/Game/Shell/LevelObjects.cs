@@ -1,0 +1,26 @@
+using Chairside.Platform.Core;
+
+namespace Chairside.Game.Shell;
+
+/// <summary>Builds the level children of the level parent from authored level data, one child per level in order.</summary>
+public static class LevelObjects
+{
+    /// <summary>Each child carries the level's <see cref="Objective"/>; the children start inactive until the level manager picks one.</summary>
+    public static void AddTo(SceneObject levelParent, IReadOnlyList<LevelDefinition> levels)
+    {
+        foreach (var level in levels)
+        {
+            var child = new SceneObject(level.Name);
+            child.Transform.SetParent(levelParent.Transform, keepWorld: false);
+            child.SetActive(false);
+            child.AddComponent<Objective>(o =>
+            {
+                o.onCompleteCash = level.Cash;
+                o.allowedX = level.CamX.HasValue;
+                o.camX = level.CamX ?? 0f;
+                o.allowedY = level.CamY.HasValue;
+                o.camY = level.CamY ?? 0f;
+            });
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Chairside.Platform.Core;
+using Chairside.Platform.Events;
+
+namespace Chairside.Game.Shell;
+
+/// <summary>One level's goal, on the level's root object: its reward, its camera start and its authored reactions.</summary>
+public class Objective : Component
+{
+    public int onCompleteCash;
+    public float camX;
+    public float camY;
+    public bool allowedX;
+    public bool allowedY;
+    public SceneEvent? onEnable;
+    public SceneEvent? onComplete;
+    public SceneEvent? onFailed;
+
+    public void init()
+    {
+        onEnable?.Invoke();
+        var cameras = GameManager.gmInstance!.cameraManager;
+        if (allowedX) cameras.FreeLookX.Value = camX;
+        if (allowedY) cameras.FreeLookY.Value = camY;
+    }
+
+    public void ObjectiveComplete()
+    {
+        onComplete?.Invoke();
+        GameManager.gmInstance!.ObjectiveCompleted();
+    }
+
+    public void ObjectiveFailed()
+    {
+        onFailed?.Invoke();
+        GameManager.gmInstance!.ObjectiveFailed();
+    }
+}

@@ -1,0 +1,24 @@
+using Chairside.Game.Services;
+using Chairside.Game.Shell;
+using Chairside.Game.Tests.Fixtures;
+
+namespace Chairside.Game.Tests.Services;
+
+public class RewardedAdPayoutTests
+{
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(2, 200)]
+    [InlineData(3, 0)]
+    [InlineData(0, 0)]
+    public void A_watched_reward_pays_for_the_purpose_stored_before_it_was_requested(int rewardState, int credited)
+    {
+        using var game = new GameplayFixture();
+        StoreFileSystem.Cash = 40;
+        StoreFileSystem.RewardState = rewardState;
+
+        RewardedAdPayout.Pay(100);
+
+        Assert.Equal(40 + credited, StoreFileSystem.Cash);
+    }
+}
