@@ -1,0 +1,33 @@
+using Chairside.Platform.Core;
+
+namespace Chairside.Platform.Animation;
+
+/// <summary>Advances every enabled animator once per frame, after the frame update and routines.</summary>
+sealed class AnimationSystem : RuntimeSystem
+{
+    readonly List<Animator> animators = [];
+
+    public void Add(Animator animator)
+    {
+        if (!animators.Contains(animator)) animators.Add(animator);
+    }
+
+    public void Remove(Animator animator) => animators.Remove(animator);
+
+    public override void AfterFrameUpdate()
+    {
+        var clock = Runtime.Clock;
+        foreach (var animator in animators.ToArray())
+        {
+            if (!animator.IsActiveAndEnabled) continue;
+            try
+            {
+                animator.AdvanceFrame(animator.UpdateMode == AnimatorUpdateMode.UnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
+            }
+            catch (Exception e)
+            {
+                Runtime.Log.Exception(e, animator.ToString());
+            }
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Chairside.Platform.Animation;
+
+public enum AvatarIkGoal
+{
+    LeftFoot,
+    RightFoot,
+    LeftHand,
+    RightHand,
+}

@@ -1,0 +1,10 @@
+namespace Chairside.Platform.Services.Ads;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+    MediumRectangle,
+    AppOpen,
+}

@@ -1,0 +1,3 @@
+namespace Chairside.Platform.Services.Ads;
+
+public sealed record AdReward(string Label, int Amount);

@@ -1,0 +1,8 @@
+namespace Chairside.Platform.Services.Dialogs;
+
+public enum DialogKind
+{
+    RateUs,
+    YesNo,
+    Message,
+}

@@ -1,0 +1,8 @@
+namespace Chairside.Platform.Services.Notifications;
+
+public enum NotificationStatus
+{
+    Unknown,
+    Scheduled,
+    Delivered,
+}

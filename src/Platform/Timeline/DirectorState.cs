@@ -1,0 +1,8 @@
+namespace Chairside.Platform.Timeline;
+
+public enum DirectorState
+{
+    Stopped,
+    Playing,
+    Paused,
+}
