@@ -1,0 +1,9 @@
+namespace Chairside.Platform.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Sawtooth,
+    Triangle,
+}
