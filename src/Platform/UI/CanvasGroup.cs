@@ -1,4 +1,5 @@
 using Chairside.Platform.Core;
+using Chairside.Platform.Tweens;
 
 namespace Chairside.Platform.UI;
 
@@ -8,7 +9,7 @@ namespace Chairside.Platform.UI;
 /// widgets to whatever lies below, other widgets or the 3D world.
 /// </summary>
 /// <remarks>Disabled groups, or groups on inactive objects, have no effect.</remarks>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IFadeable
 {
     public float Alpha
     {

@@ -1,5 +1,6 @@
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
+using Chairside.Platform.Tweens;
 
 namespace Chairside.Platform.UI;
 
@@ -7,9 +8,16 @@ namespace Chairside.Platform.UI;
 /// A widget that draws something in its <see cref="RectLayout"/>: an <see cref="Image"/> or a <see cref="TextLabel"/>.
 /// A missing layout is added when the graphic wakes.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IFadeable
 {
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The alpha of <see cref="Color"/>; what fade tweens drive.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(Math.Clamp(value, 0f, 1f));
+    }
 
     /// <summary>The tint a selectable puts on its target graphic for its current state; white otherwise.</summary>
     public Color Tint { get; internal set; } = Color.White;
