@@ -1,0 +1,52 @@
+using Chairside.Platform.Cameras;
+
+namespace Chairside.Platform.Rendering;
+
+/// <summary>
+/// What one camera sees in one frame: opaque batches grouped by mesh and material in the order they were first
+/// met, then transparent draws from far to near. Reused from frame to frame so a steady scene allocates nothing.
+/// </summary>
+public sealed class RenderList
+{
+    readonly Dictionary<(Mesh, Material), RenderBatch> batchesByKey = [];
+    readonly List<RenderBatch> batches = [];
+    readonly List<TransparentDraw> transparent = [];
+
+    public IReadOnlyList<RenderBatch> OpaqueBatches => batches;
+    public IReadOnlyList<TransparentDraw> Transparent => transparent;
+    public Camera? Camera { get; private set; }
+
+    public int InstanceCount
+    {
+        get
+        {
+            var count = transparent.Count;
+            foreach (var batch in batches) count += batch.Transforms.Count;
+            return count;
+        }
+    }
+
+    internal void Begin(Camera camera)
+    {
+        Camera = camera;
+        foreach (var batch in batches) batch.Transforms.Clear();
+        batches.Clear();
+        transparent.Clear();
+        if (batchesByKey.Count > 4096) batchesByKey.Clear();
+    }
+
+    internal void AddOpaque(Mesh mesh, Material material, in System.Numerics.Matrix4x4 transform)
+    {
+        if (!batchesByKey.TryGetValue((mesh, material), out var batch))
+        {
+            batch = new RenderBatch(mesh, material);
+            batchesByKey.Add((mesh, material), batch);
+        }
+        if (batch.Transforms.Count == 0) batches.Add(batch);
+        batch.Transforms.Add(transform);
+    }
+
+    internal void AddTransparent(TransparentDraw draw) => transparent.Add(draw);
+
+    internal void SortTransparent() => transparent.Sort(static (a, b) => b.DistanceToCamera.CompareTo(a.DistanceToCamera));
+}

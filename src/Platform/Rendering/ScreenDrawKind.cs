@@ -1,0 +1,8 @@
+namespace Chairside.Platform.Rendering;
+
+public enum ScreenDrawKind
+{
+    Rectangle,
+    Texture,
+    Text,
+}
