@@ -1,3 +1,5 @@
+using Chairside.Platform.Rendering;
+
 namespace Chairside.Platform.UI;
 
 /// <summary>A coloured rectangle, optionally textured, optionally showing only part of itself (a fill).</summary>
