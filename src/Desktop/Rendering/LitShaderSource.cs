@@ -3,17 +3,22 @@ namespace Chairside.Desktop.Rendering;
 /// <summary>The GLSL 330 sources of the world shader: one fragment stage, a plain and an instanced vertex stage.</summary>
 static class LitShaderSource
 {
-    public const string PlainVertex = """
+    // Both vertex stages share their inputs and outputs.
+    const string VertexCommon = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        uniform mat4 matNormal;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragNormal;
+
+        """;
+
+    public const string PlainVertex = VertexCommon + """
+        uniform mat4 matNormal;
         void main()
         {
             fragTexCoord = vertexTexCoord;
@@ -24,17 +29,8 @@ static class LitShaderSource
         """;
 
     // The instance's model matrix arrives as a per-instance attribute; mvp then holds only view and projection.
-    public const string InstancedVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
+    public const string InstancedVertex = VertexCommon + """
         in mat4 instanceTransform;
-        uniform mat4 mvp;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        out vec3 fragNormal;
         void main()
         {
             fragTexCoord = vertexTexCoord;

@@ -25,7 +25,7 @@ sealed class DraggableObject : Component, IPointerDownHandler, IPointerDragHandl
     {
         if (PointOnFloor(e.Position) is not { } point) return;
         Transform.Position = point + grabOffset;
-        ReportState.Set("showroom.dragged", $"{Transform.Position.X:0.00} {Transform.Position.Z:0.00}");
+        ReportState.Set("showroom.dragged", FormattableString.Invariant($"{Transform.Position.X:0.00} {Transform.Position.Z:0.00}"));
     }
 
     /// <summary>Where the pointer's ray meets the horizontal plane at this object's height.</summary>
