@@ -1,10 +1,8 @@
+using Chairside.Desktop.Launch;
+
 namespace Chairside.Desktop;
 
 static class Program
 {
-    static int Main(string[] args)
-    {
-        Console.WriteLine("Chairside: the desktop window is not built yet.");
-        return 0;
-    }
+    static int Main(string[] args) => Launcher.Run(args, Console.Error, Environment.GetEnvironmentVariable);
 }

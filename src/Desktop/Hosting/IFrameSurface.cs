@@ -1,0 +1,20 @@
+using Chairside.Platform.Core;
+using Chairside.Platform.Input;
+
+namespace Chairside.Desktop.Hosting;
+
+/// <summary>What the frame loop shows its frames on: a window, or nothing at all when headless.</summary>
+interface IFrameSurface : IDisposable
+{
+    /// <summary>The user closed the window.</summary>
+    bool CloseRequested { get; }
+
+    int Width { get; }
+    int Height { get; }
+
+    /// <summary>The keyboard and pointer of this surface, or null when it has none.</summary>
+    IInputSource? DeviceInput { get; }
+
+    /// <summary>Draws the frame that <paramref name="runtime"/> just ran, saving it as a PNG when a path is given.</summary>
+    void Present(Runtime runtime, string? screenshotPath);
+}

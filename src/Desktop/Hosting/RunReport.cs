@@ -1,0 +1,47 @@
+using System.Text.Json;
+using Chairside.Platform.Core;
+using Chairside.Platform.Diagnostics;
+using Chairside.Platform.Storage;
+
+namespace Chairside.Desktop.Hosting;
+
+/// <summary>The JSON object written at exit with --report, so that scripted runs can be checked from outside.</summary>
+static class RunReport
+{
+    public static void Write(string path, Runtime runtime, FrameTimes frames)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null) Directory.CreateDirectory(folder);
+        using var stream = File.Create(path);
+        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        json.WriteString("scene", runtime.ActiveScene.Name);
+        json.WriteNumber("frames", frames.Count);
+        json.WriteStartObject("frameMs");
+        foreach (var (name, percent) in new[] { ("p50", 50.0), ("p95", 95.0), ("p99", 99.0), ("max", 100.0) })
+            json.WriteNumber(name, Math.Round(frames.Percentile(percent), 3));
+        json.WriteEndObject();
+        json.WriteNumber("errors", runtime.Log.ErrorCount);
+        json.WriteStartObject("settings");
+        foreach (var (key, value) in runtime.Settings.Values.OrderBy(p => p.Key, StringComparer.Ordinal)) WriteSetting(json, key, value);
+        json.WriteEndObject();
+        json.WriteStartObject("state");
+        foreach (var (key, value) in runtime.GetSystem<ReportState>().Values)
+        {
+            json.WritePropertyName(key);
+            JsonSerializer.Serialize(json, value is string or bool or int or long or float or double or decimal ? value : value.ToString());
+        }
+        json.WriteEndObject();
+        json.WriteEndObject();
+    }
+
+    static void WriteSetting(Utf8JsonWriter json, string key, SettingValue value)
+    {
+        switch (value.Kind)
+        {
+            case SettingKind.Int: json.WriteNumber(key, value.Int); break;
+            case SettingKind.Float: json.WriteNumber(key, value.Float); break;
+            default: json.WriteString(key, value.String ?? ""); break;
+        }
+    }
+}

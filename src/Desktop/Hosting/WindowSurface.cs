@@ -1,0 +1,53 @@
+using Chairside.Desktop.Audio;
+using Chairside.Desktop.Input;
+using Chairside.Desktop.Rendering;
+using Chairside.Desktop.Text;
+using Chairside.Platform.Core;
+using Chairside.Platform.Input;
+using Raylib_cs;
+
+namespace Chairside.Desktop.Hosting;
+
+/// <summary>The game's window: 1280 × 720, resizable, F11 for full screen, with its renderer, fonts and sound.</summary>
+sealed class WindowSurface : IFrameSurface
+{
+    public const string Title = "Chairside";
+
+    readonly Renderer renderer;
+    readonly FontLibrary fonts;
+    readonly IAudioDevice audio;
+
+    public WindowSurface(Runtime runtime)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (DesktopSettings.VSync(runtime.Settings)) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(1280, 720, Title);
+        // Escape belongs to the game (it pauses), not to the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        fonts = new FontLibrary(FontLocator.Find(DesktopSettings.FontPath(runtime.Settings)), runtime.Log);
+        renderer = new Renderer([new WorldLayer(), new ScreenLayer(fonts)], new GpuResources());
+        audio = RaylibAudioDevice.Open(runtime.Log);
+        runtime.GetSystem<AudioOutput>().Device = audio;
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+    public IInputSource? DeviceInput { get; } = new WindowInputSource();
+
+    public void Present(Runtime runtime, string? screenshotPath)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        renderer.Draw(runtime, screenshotPath);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        fonts.Dispose();
+        audio.Dispose();
+        Raylib.CloseWindow();
+    }
+}

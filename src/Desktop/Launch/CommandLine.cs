@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Chairside.Desktop.Launch;
+
+/// <summary>Reads the game's command line (the options README.md lists).</summary>
+static class CommandLine
+{
+    public const string Usage = """
+        Usage: Chairside.Desktop [options]
+          --data-dir DIR          where settings, log and caches go
+          --frames N              quit after N frames
+          --fixed-dt S            every frame advances game time by S seconds (repeatable runs)
+          --screenshot PATH       save a PNG of a frame
+          --screenshot-frame N    which frame to save (default: the last)
+          --input-script FILE     replay timed pointer and key events (JSON Lines)
+          --start-scene NAME      open this scene instead of the first
+          --offline               behave as if the machine had no network
+          --headless              no window and no drawing
+          --report PATH           write a JSON report at exit (scene, frames, frame times, errors, settings, state)
+        """;
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new CommandLineException($"{name} needs a value.");
+            options = name switch
+            {
+                "--data-dir" => options with { DataDirectory = Value() },
+                "--frames" => options with { Frames = PositiveInt(name, Value()) },
+                "--fixed-dt" => options with { FixedDeltaTime = PositiveFloat(name, Value()) },
+                "--screenshot" => options with { ScreenshotPath = Value() },
+                "--screenshot-frame" => options with { ScreenshotFrame = PositiveInt(name, Value()) },
+                "--input-script" => options with { InputScriptPath = Value() },
+                "--start-scene" => options with { StartScene = Value() },
+                "--report" => options with { ReportPath = Value() },
+                "--offline" => options with { Offline = true },
+                "--headless" => options with { Headless = true },
+                _ => throw new CommandLineException($"Unknown option '{name}'."),
+            };
+        }
+        return Check(options);
+    }
+
+    static LaunchOptions Check(LaunchOptions options)
+    {
+        if (options.ScreenshotPath is not null && options.EffectiveScreenshotFrame is null)
+            throw new CommandLineException("--screenshot needs --frames or --screenshot-frame to know which frame to save.");
+        if (options.ScreenshotFrame is { } shot && options.Frames is { } frames && shot > frames)
+            throw new CommandLineException($"--screenshot-frame {shot} comes after the last frame ({frames}).");
+        return options;
+    }
+
+    static int PositiveInt(string name, string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0 ? value
+            : throw new CommandLineException($"{name} needs a whole number above 0, not '{text}'.");
+
+    static float PositiveFloat(string name, string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0 && float.IsFinite(value) ? value
+            : throw new CommandLineException($"{name} needs a number of seconds above 0, not '{text}'.");
+}

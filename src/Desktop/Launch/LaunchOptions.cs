@@ -1,0 +1,19 @@
+namespace Chairside.Desktop.Launch;
+
+/// <summary>How this run of the game was asked to behave, from the command line.</summary>
+sealed record LaunchOptions
+{
+    public string? DataDirectory { get; init; }
+    public int? Frames { get; init; }
+    public float? FixedDeltaTime { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public int? ScreenshotFrame { get; init; }
+    public string? InputScriptPath { get; init; }
+    public string? StartScene { get; init; }
+    public bool Offline { get; init; }
+    public bool Headless { get; init; }
+    public string? ReportPath { get; init; }
+
+    /// <summary>The frame whose picture is saved: the one asked for, else the last.</summary>
+    public int? EffectiveScreenshotFrame => ScreenshotPath is null ? null : ScreenshotFrame ?? Frames;
+}

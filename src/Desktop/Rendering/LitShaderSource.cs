@@ -1,0 +1,72 @@
+namespace Chairside.Desktop.Rendering;
+
+/// <summary>The GLSL 330 sources of the world shader: one fragment stage, a plain and an instanced vertex stage.</summary>
+static class LitShaderSource
+{
+    // Both vertex stages share their inputs and outputs.
+    const string VertexCommon = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragNormal;
+
+        """;
+
+    public const string PlainVertex = VertexCommon + """
+        uniform mat4 matNormal;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragNormal = mat3(matNormal) * vertexNormal;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // The instance's model matrix arrives as a per-instance attribute; mvp then holds only view and projection.
+    public const string InstancedVertex = VertexCommon + """
+        in mat4 instanceTransform;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragNormal = transpose(inverse(mat3(instanceTransform))) * vertexNormal;
+            gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // Sun plus ambient plus a fill from the opposite side and from the sky above, so no face goes flat black.
+    public const string Fragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform vec3 fillColor;
+        uniform int unlit;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            if (unlit == 1)
+            {
+                finalColor = albedo;
+                return;
+            }
+            vec3 n = normalize(fragNormal);
+            float sun = max(dot(n, -lightDirection), 0.0);
+            float fill = 0.6 * max(dot(n, lightDirection), 0.0) + 0.4 * (0.5 + 0.5 * n.y);
+            vec3 light = ambientColor + lightColor * sun + fillColor * fill;
+            finalColor = vec4(albedo.rgb * light, albedo.a);
+        }
+        """;
+}

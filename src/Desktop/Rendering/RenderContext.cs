@@ -1,0 +1,10 @@
+using Chairside.Platform.Cameras;
+using Chairside.Platform.Core;
+
+namespace Chairside.Desktop.Rendering;
+
+/// <summary>What every layer needs to draw one frame.</summary>
+sealed record RenderContext(Runtime Runtime, Camera? Camera, int Width, int Height, GpuResources Resources)
+{
+    public float Aspect => Height == 0 ? 1f : (float)Width / Height;
+}

@@ -1,0 +1,36 @@
+using Chairside.Platform.Cameras;
+using Chairside.Platform.Core;
+using Chairside.Platform.Rendering;
+using Raylib_cs;
+
+namespace Chairside.Desktop.Rendering;
+
+/// <summary>Draws a frame: clears as the main camera asks, then draws each layer in order, then shows it.</summary>
+sealed class Renderer(IEnumerable<IRenderLayer> layers, GpuResources resources) : IDisposable
+{
+    readonly List<IRenderLayer> layers = [.. layers.OrderBy(l => l.Order)];
+
+    public void Draw(Runtime runtime, string? screenshotPath)
+    {
+        var camera = Camera.Main;
+        var context = new RenderContext(runtime, camera, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), resources);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Colors.ToRaylib(ClearColor(runtime, camera)));
+        foreach (var layer in layers) layer.Draw(context);
+        if (screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime);
+        Raylib.EndDrawing();
+    }
+
+    static Chairside.Platform.Mathematics.Color ClearColor(Runtime runtime, Camera? camera) => camera?.Clear switch
+    {
+        CameraClear.Sky => runtime.GetSystem<SceneLighting>().SkyColor,
+        CameraClear.SolidColor => camera.BackgroundColor,
+        _ => Chairside.Platform.Mathematics.Color.Black,
+    };
+
+    public void Dispose()
+    {
+        foreach (var layer in layers) layer.Dispose();
+        resources.Dispose();
+    }
+}

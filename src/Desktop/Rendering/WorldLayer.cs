@@ -1,0 +1,80 @@
+using System.Numerics;
+using Chairside.Platform.Rendering;
+using Raylib_cs;
+using RenderBatch = Chairside.Platform.Rendering.RenderBatch;
+
+namespace Chairside.Desktop.Rendering;
+
+/// <summary>
+/// The 3D world seen by the main camera: opaque batches first (repeated meshes in one instanced draw), then
+/// see-through surfaces from far to near without writing depth.
+/// </summary>
+sealed class WorldLayer : IRenderLayer
+{
+    // GL names for rlSetCullFace.
+    const int CullFront = 0;
+    const int CullBack = 1;
+
+    readonly LitShader shader = new();
+    readonly RenderList list = new();
+    Matrix4x4[] instanceBuffer = new Matrix4x4[256];
+
+    public int Order => 0;
+
+    public void Draw(RenderContext context)
+    {
+        if (context.Camera is not { } camera) return;
+        RenderScene.Collect(context.Runtime, camera, list);
+        BeginWorld(camera.ViewMatrix, ClipSpace.Projection(camera, context.Aspect));
+        shader.SetLighting(context.Runtime.GetSystem<SceneLighting>());
+        foreach (var batch in list.OpaqueBatches) DrawBatch(context.Resources, batch);
+        Rlgl.DisableDepthMask();
+        foreach (var draw in list.Transparent)
+        {
+            shader.SetSurface(draw.Material, context.Resources.Texture(draw.Material.Texture));
+            Raylib.DrawMesh(context.Resources.Mesh(draw.Mesh), shader.Plain, Matrix4x4.Transpose(draw.Transform));
+        }
+        Rlgl.EnableDepthMask();
+        EndWorld();
+    }
+
+    void DrawBatch(GpuResources resources, RenderBatch batch)
+    {
+        var mesh = resources.Mesh(batch.Mesh);
+        shader.SetSurface(batch.Material, resources.Texture(batch.Material.Texture));
+        var transforms = batch.Transforms;
+        if (transforms.Count == 1)
+        {
+            Raylib.DrawMesh(mesh, shader.Plain, Matrix4x4.Transpose(transforms[0]));
+            return;
+        }
+        if (instanceBuffer.Length < transforms.Count) instanceBuffer = new Matrix4x4[transforms.Count * 2];
+        // raylib takes column-vector matrices; ours are row vectors.
+        for (var i = 0; i < transforms.Count; i++) instanceBuffer[i] = Matrix4x4.Transpose(transforms[i]);
+        Raylib.DrawMeshInstanced(mesh, shader.Instanced, instanceBuffer, transforms.Count);
+    }
+
+    /// <summary>What BeginMode3D does, with our own view and projection instead of a raylib camera.</summary>
+    static void BeginWorld(Matrix4x4 view, Matrix4x4 projection)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(view));
+        Rlgl.EnableDepthTest();
+        // The left-handed projection turns outward faces clockwise on screen.
+        Rlgl.SetCullFace(CullFront);
+    }
+
+    static void EndWorld()
+    {
+        Rlgl.SetCullFace(CullBack);
+        Raylib.EndMode3D();
+    }
+
+    public void Dispose() => shader.Dispose();
+}

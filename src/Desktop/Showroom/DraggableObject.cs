@@ -1,0 +1,54 @@
+using System.Numerics;
+using Chairside.Desktop.Audio;
+using Chairside.Platform.Cameras;
+using Chairside.Platform.Core;
+using Chairside.Platform.Diagnostics;
+using Chairside.Platform.Input;
+
+namespace Chairside.Desktop.Showroom;
+
+/// <summary>Slides its object across the floor under the pointer, keeping its height, with a click when picked up.</summary>
+sealed class DraggableObject : Component, IPointerDownHandler, IPointerDragHandler
+{
+    Vector3 grabOffset;
+    int clickClip;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (PointOnFloor(e.Position) is { } point) grabOffset = Transform.Position - point;
+        var audio = Runtime.GetSystem<AudioOutput>().Device;
+        if (clickClip == 0) clickClip = audio.Load(ClickSound(), ClickSampleRate, 1);
+        audio.Play(clickClip, volume: 0.5f);
+    }
+
+    public void OnPointerDrag(PointerEvent e)
+    {
+        if (PointOnFloor(e.Position) is not { } point) return;
+        Transform.Position = point + grabOffset;
+        ReportState.Set("showroom.dragged", FormattableString.Invariant($"{Transform.Position.X:0.00} {Transform.Position.Z:0.00}"));
+    }
+
+    /// <summary>Where the pointer's ray meets the horizontal plane at this object's height.</summary>
+    Vector3? PointOnFloor(Vector2 screen)
+    {
+        if (Camera.Main is not { } camera) return null;
+        var ray = camera.ScreenPointToRay(screen);
+        if (MathF.Abs(ray.Direction.Y) < 1e-4f) return null;
+        var distance = (Transform.Position.Y - ray.Origin.Y) / ray.Direction.Y;
+        return distance > 0 ? ray.GetPoint(distance) : null;
+    }
+
+    const int ClickSampleRate = 22050;
+
+    /// <summary>A short falling blip, synthesised rather than shipped.</summary>
+    static float[] ClickSound()
+    {
+        var samples = new float[ClickSampleRate / 12];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var t = (float)i / ClickSampleRate;
+            samples[i] = MathF.Sin(2f * MathF.PI * (900f - 2400f * t) * t) * MathF.Exp(-t * 40f);
+        }
+        return samples;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Text.Json;
+using Chairside.Desktop.Launch;
+
+namespace Chairside.Desktop.Tests.Launch;
+
+public sealed class LauncherTests : IDisposable
+{
+    readonly DirectoryInfo temp = Directory.CreateTempSubdirectory("chairside-launch-");
+
+    public void Dispose() => temp.Delete(recursive: true);
+
+    static string? NoDisplay(string name) => null;
+
+    (int Code, string Error) Run(params string[] args)
+    {
+        var error = new StringWriter();
+        var code = Launcher.Run(args, error, NoDisplay);
+        return (code, error.ToString());
+    }
+
+    string WriteScript(string text)
+    {
+        var path = Path.Combine(temp.FullName, "script.jsonl");
+        File.WriteAllText(path, text);
+        return path;
+    }
+
+    [Theory]
+    [InlineData(new[] { "--fly" }, "Unknown option '--fly'")]
+    [InlineData(new[] { "--frames" }, "--frames needs a value")]
+    [InlineData(new[] { "--frames", "ten" }, "not 'ten'")]
+    [InlineData(new[] { "--fixed-dt", "-1" }, "not '-1'")]
+    [InlineData(new[] { "--screenshot", "a.png" }, "--screenshot needs --frames")]
+    [InlineData(new[] { "--frames", "5", "--screenshot", "a.png", "--screenshot-frame", "9" }, "after the last frame")]
+    [InlineData(new[] { "--headless", "--start-scene", "Nowhere" }, "No scene named 'Nowhere'")]
+    public void A_command_line_that_cannot_be_used_exits_2_with_the_reason_and_the_usage(string[] args, string reason)
+    {
+        var (code, error) = Run(args);
+        Assert.Equal(2, code);
+        Assert.Contains(reason, error);
+        Assert.Contains("--input-script FILE", error);
+    }
+
+    [Fact]
+    public void A_malformed_input_script_stops_the_start_naming_its_line()
+    {
+        var script = WriteScript("{\"frame\":1,\"type\":\"pointerMove\",\"x\":1,\"y\":2}\n{\"frame\":2,\"type\":\"keyDown\",\"key\":\"Nope\"}\n");
+        var (code, error) = Run("--headless", "--input-script", script, "--data-dir", temp.FullName);
+        Assert.Equal(2, code);
+        Assert.Contains("script.jsonl, line 2", error);
+        Assert.False(File.Exists(Path.Combine(temp.FullName, "chairside.log")), "the game must not start");
+    }
+
+    [Fact]
+    public void Without_a_display_a_windowed_start_exits_2_and_points_to_headless_and_xvfb()
+    {
+        var (code, error) = Run("--frames", "1", "--data-dir", temp.FullName);
+        Assert.Equal(2, code);
+        Assert.Contains("--headless", error);
+        Assert.Contains("Xvfb", error);
+    }
+
+    [Fact]
+    public void A_headless_run_writes_the_report_and_the_log_in_the_data_folder()
+    {
+        var report = Path.Combine(temp.FullName, "out", "report.json");
+        var (code, error) = Run("--headless", "--frames", "30", "--report", report, "--data-dir", temp.FullName);
+        Assert.True(code == 0, error);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        var root = json.RootElement;
+        Assert.Equal("Showroom", root.GetProperty("scene").GetString());
+        Assert.Equal(30, root.GetProperty("frames").GetInt32());
+        var frameMs = root.GetProperty("frameMs");
+        var percentiles = new[] { "p50", "p95", "p99", "max" }.Select(p => frameMs.GetProperty(p).GetDouble()).ToArray();
+        Assert.True(percentiles[0] > 0, "frames take time");
+        Assert.Equal(percentiles.Order(), percentiles);
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+        Assert.Equal(JsonValueKind.Object, root.GetProperty("settings").ValueKind);
+        Assert.Equal(JsonValueKind.Object, root.GetProperty("state").ValueKind);
+        Assert.Contains("stops after 30 frames", File.ReadAllText(Path.Combine(temp.FullName, "chairside.log")));
+    }
+
+    [Fact]
+    public void A_scripted_drag_moves_the_showroom_box_and_a_quit_event_ends_the_run_early()
+    {
+        // The red box stands at about (845, 470) in the 1280 × 720 showroom view.
+        var script = WriteScript("""
+            {"frame":3,"type":"pointerDown","x":845,"y":470}
+            {"frame":4,"type":"pointerMove","x":780,"y":500}
+            {"frame":5,"type":"pointerMove","x":700,"y":560}
+            {"frame":6,"type":"pointerUp","x":700,"y":560}
+            {"frame":8,"type":"quit"}
+            """);
+        var report = Path.Combine(temp.FullName, "report.json");
+        var (code, error) = Run("--headless", "--frames", "100", "--input-script", script, "--report", report, "--data-dir", temp.FullName);
+        Assert.True(code == 0, error);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        Assert.Equal(8, json.RootElement.GetProperty("frames").GetInt32());
+        var dragged = json.RootElement.GetProperty("state").GetProperty("showroom.dragged").GetString()!.Split(' ').Select(s => float.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        Assert.True(dragged[0] < 2.0f && dragged[1] < -2.2f, $"the box ended at {string.Join(", ", dragged)}, expected left of and nearer than (2.4, -1.8)");
+    }
+}

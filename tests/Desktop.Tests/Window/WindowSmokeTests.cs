@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Chairside.Desktop.Tests.Window;
+
+public sealed class WindowSmokeTests : IDisposable
+{
+    readonly DirectoryInfo temp = Directory.CreateTempSubdirectory("chairside-window-");
+
+    public void Dispose() => temp.Delete(recursive: true);
+
+    /// <summary>The game as built next to its sources, in the configuration these tests were built in.</summary>
+    static string GameAssembly()
+    {
+        var here = AppContext.BaseDirectory;
+        var configuration = new DirectoryInfo(here).Parent!.Name;
+        var path = Path.GetFullPath(Path.Combine(here, "..", "..", "..", "..", "..", "src", "Desktop", "bin", configuration, "net10.0", "Chairside.Desktop.dll"));
+        Assert.True(File.Exists(path), $"Build the game first: {path} is missing.");
+        return path;
+    }
+
+    [XvfbFact]
+    public void The_game_opens_a_window_draws_a_lit_scene_and_saves_a_screenshot()
+    {
+        using var display = VirtualDisplay.Start();
+        var shot = Path.Combine(temp.FullName, "shot.png");
+        var start = new ProcessStartInfo("dotnet", [GameAssembly(), "--frames", "120", "--screenshot", shot, "--data-dir", temp.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display.Name;
+        using var game = Process.Start(start)!;
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
+        Assert.True(game.WaitForExit(120_000), "the game did not finish 120 frames within two minutes");
+        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{output.Result}\n{errors.Result}");
+
+        var (width, height, pixels) = PngPixels.Read(shot);
+        Assert.Equal((1280, 720), (width, height));
+        var counts = pixels.GroupBy(p => p).Select(g => g.Count()).ToArray();
+        Assert.True(counts.Length > 200, $"only {counts.Length} distinct colours: the picture is nearly blank");
+        Assert.True(counts.Max() < pixels.Length * 0.9, "one colour covers over 90 % of the picture");
+    }
+}
