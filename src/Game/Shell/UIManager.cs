@@ -61,6 +61,9 @@ public partial class UIManager : Component
     /// <summary>The running control fade, so that the next request can stop it (run time).</summary>
     public Routine? Fader;
 
+    // The balance is on screen from the first frame, not only after the first credit.
+    protected override void Start() => CashUpdate();
+
     public void Init()
     {
         FadeImage = FadingPanel.GetRequiredComponent<Image>();
