@@ -24,7 +24,12 @@ public static partial class GameplayScene
         BuildRigs(s);
         var managers = new SceneObject("Managers");
         s.Cameras = BuildCameras(s, managers);
-        s.HudSystem = managers.AddComponent<HudSystem>();
+        // The markers start on the player seen through the main camera, as the hub's useThis would point them.
+        s.HudSystem = managers.AddComponent<HudSystem>(h =>
+        {
+            h.PlayerController = s.Player.Transform;
+            h.PlayerCamera = s.Cameras.PlayerCamera.GetRequiredComponent<Platform.Cameras.Camera>();
+        });
         s.Hud = managers.AddComponent<HudManager>(h => h.HudSystem = s.HudSystem);
         s.Cars = managers.AddComponent<CarManager>();
         s.Save = managers.AddComponent<SaveManager>();
@@ -34,7 +39,6 @@ public static partial class GameplayScene
         s.Ui = BuildInterface(s, managers, salon.Chair);
         BindLevelEvents(s, levels);
         s.Hub = BuildHub(s, salon.Environment, startKind);
-        s.Hud.useThis(s.Player.Transform);
         return s;
     }
 
