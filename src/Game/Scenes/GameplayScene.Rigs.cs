@@ -41,8 +41,8 @@ public static partial class GameplayScene
         bike.Transform.Position = new Vector3(-3.6f, 0f, -3.4f);
         var metal = new Material("Bike") { Color = new Color(0.15f, 0.15f, 0.18f) };
         Prop(bike, "Frame", PrimitiveMeshes.Box, metal, new Vector3(0, 0.55f, 0), new Vector3(0.15f, 0.2f, 1.2f));
-        Prop(bike, "FrontWheel", PrimitiveMeshes.Cylinder, metal, new Vector3(0, 0.3f, 0.55f), new Vector3(0.6f, 0.04f, 0.6f)).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        Prop(bike, "BackWheel", PrimitiveMeshes.Cylinder, metal, new Vector3(0, 0.3f, -0.55f), new Vector3(0.6f, 0.04f, 0.6f)).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        foreach (var (wheel, z) in new[] { ("FrontWheel", 0.55f), ("BackWheel", -0.55f) })
+            Prop(bike, wheel, PrimitiveMeshes.Cylinder, metal, new Vector3(0, 0.3f, z), new Vector3(0.6f, 0.04f, 0.6f)).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         s.Bike = bike.AddComponent<BikeController>(b => b.Enabled = false);
     }
 

@@ -2,6 +2,9 @@ using Chairside.Game.Economy;
 using Chairside.Game.Services;
 using Chairside.Game.Shell;
 using Chairside.Game.Story;
+using Chairside.Game.Controls;
+using Chairside.Platform.Animation;
+using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 
 namespace Chairside.Game.Scenes;
@@ -28,7 +31,7 @@ public static partial class GameplayScene
         s.HudSystem = managers.AddComponent<HudSystem>(h =>
         {
             h.PlayerController = s.Player.Transform;
-            h.PlayerCamera = s.Cameras.PlayerCamera.GetRequiredComponent<Platform.Cameras.Camera>();
+            h.PlayerCamera = s.Cameras.PlayerCamera.GetRequiredComponent<Camera>();
         });
         s.Hud = managers.AddComponent<HudManager>(h => h.HudSystem = s.HudSystem);
         s.Cars = managers.AddComponent<CarManager>();
@@ -54,7 +57,7 @@ public static partial class GameplayScene
         }
     }
 
-    static GameManager BuildHub(GameplaySceneObjects s, Platform.Core.SceneObject environment, PlayerType startKind) =>
+    static GameManager BuildHub(GameplaySceneObjects s, SceneObject environment, PlayerType startKind) =>
         new SceneObject("GameManager").AddComponent<GameManager>(g =>
         {
             g.selectPlayerType = startKind;
@@ -64,8 +67,8 @@ public static partial class GameplayScene
             g.player = s.Player;
             g.FpsPlayer = s.FpsPlayer;
             g.FpsShooter = s.FpsShooter;
-            g.characterAnimator = s.Player.GetRequiredComponent<Platform.Animation.Animator>();
-            g.controller = s.Player.GetRequiredComponent<Controls.PlayerCharacterController>();
+            g.characterAnimator = s.Player.GetRequiredComponent<Animator>();
+            g.controller = s.Player.GetRequiredComponent<PlayerCharacterController>();
             g.BarberEnvironment = environment;
             g.bikeControl = s.Bike;
             g.uIManager = s.Ui;
