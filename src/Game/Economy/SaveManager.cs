@@ -23,7 +23,12 @@ public class SaveManager : Component
         var reward = levels.objectives[levels.currentActiveLevel]!.onCompleteCash;
         StoreFileSystem.Cash = reward;
         Cash = reward;
+        GameManager.gmInstance.uIManager.CashUpdate();
     }
 
-    public void AdCash(int amount) => StoreFileSystem.Cash = amount;
+    public void AdCash(int amount)
+    {
+        StoreFileSystem.Cash = amount;
+        if (IsLive(GameManager.gmInstance)) GameManager.gmInstance!.uIManager.CashUpdate();
+    }
 }

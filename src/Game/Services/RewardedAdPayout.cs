@@ -17,6 +17,7 @@ public static class RewardedAdPayout
             case MenuReward:
                 // The menu's cash operation is not there during gameplay; the reward goes to the stored balance all the same.
                 StoreFileSystem.Cash = rewardValue;
+                if (Platform.Core.Component.IsLive(GameManager.gmInstance)) GameManager.gmInstance!.uIManager.CashUpdate();
                 break;
             case DoubledLevelReward:
                 SaveManager.Instance!.AdCash(2 * rewardValue);

@@ -1,3 +1,4 @@
+using Chairside.Game.Story;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Input;
@@ -5,27 +6,32 @@ using Chairside.Platform.Input;
 namespace Chairside.Game.Shell;
 
 /// <summary>
-/// Switches between the third-person orbit camera, the two first-person cameras and the user-interface camera,
-/// and owns the default blend between them.
+/// Switches between the third-person orbit camera, the two first-person cameras, the vehicle cameras and the
+/// user-interface camera, and owns the brain's default blend between virtual cameras.
 /// </summary>
-public class CameraManager : Component
+public partial class CameraManager : Component
 {
     public static CameraManager? Instance;
 
-    public SceneObject FreeLook = null!;
-    public CameraAxis FreeLookX = new() { InputAxisName = "Mouse X" };
-    public CameraAxis FreeLookY = new() { InputAxisName = "Mouse Y" };
-    public SceneObject FPSCamera = null!;
-    public SceneObject FPS_ShooterCamera = null!;
+    public CameraBrain Brain = null!;
+    public FreeLookCamera FreeLook = null!;
+    public VirtualCamera FPSCamera = null!;
+    public VirtualCamera FPS_ShooterCamera = null!;
+    public VehicleCamera rCC_Camera = null!;
+    public VehicleCamera bike_Camera = null!;
+
+    /// <summary>The camera that renders the panel canvas.</summary>
     public SceneObject UiCamera = null!;
+
+    /// <summary>Carries the player's real camera and the brain.</summary>
     public SceneObject PlayerCamera = null!;
-    public SceneObject bike_Camera = null!;
 
-    public CameraBlendStyle DefaultBlendStyle = CameraBlendStyle.EaseInOut;
-    public float DefaultBlendTime = 2f;
-    public bool BrainEnabled = true;
+    public ImpulseSource impulseSource = null!;
 
+    /// <summary>Scale applied to the pointer axes.</summary>
     public float dampTime = 0.5f;
+
+    /// <summary>This frame's scaled pointer deltas, read by the first-person controller (run time).</summary>
     public float mouseX;
     public float mouseY;
 
@@ -43,10 +49,9 @@ public class CameraManager : Component
     /// <summary>A 2-second cut between cameras; the orbit camera stops reading the pointer, because the third-person input and the levels write its axes.</summary>
     public void Init()
     {
-        DefaultBlendStyle = CameraBlendStyle.Cut;
-        DefaultBlendTime = 2f;
-        FreeLookX.InputAxisName = "";
-        FreeLookY.InputAxisName = "";
+        Brain.DefaultBlend = new CameraBlend(CameraBlendStyle.Cut, 2f);
+        FreeLook.XAxis.InputAxisName = "";
+        FreeLook.YAxis.InputAxisName = "";
     }
 
     public void CameraForCanvas() => CameraForCanvas(true);
@@ -62,24 +67,15 @@ public class CameraManager : Component
     public void whichCamera(string abbreviation)
     {
         if (!PlayerTypes.TryParse(abbreviation, out var type)) return;
-        FreeLook.SetActive(type == PlayerType.TPS);
-        FPSCamera.SetActive(type == PlayerType.FPS);
-        FPS_ShooterCamera.SetActive(type == PlayerType.FPS_Shooter);
+        FreeLook.Enabled = type == PlayerType.TPS;
+        FPSCamera.Enabled = type == PlayerType.FPS;
+        FPS_ShooterCamera.Enabled = type == PlayerType.FPS_Shooter;
     }
 
-    public void BikeCameraState(bool state)
-    {
-        BrainEnabled = !state;
-        FreeLook.SetActive(!state);
-        bike_Camera.SetActive(state);
-    }
-
-    public void BrainDefaultblendEaseInOut(float Time)
-    {
-        DefaultBlendStyle = CameraBlendStyle.EaseInOut;
-        DefaultBlendTime = Time;
-    }
+    public void BrainDefaultblendEaseInOut(float Time) => Brain.DefaultBlend = new CameraBlend(CameraBlendStyle.EaseInOut, Time);
 
     public void ShouldCameraBlend(bool state) =>
-        DefaultBlendStyle = state ? CameraBlendStyle.EaseInOut : CameraBlendStyle.Cut;
+        Brain.DefaultBlend = Brain.DefaultBlend with { Style = state ? CameraBlendStyle.EaseInOut : CameraBlendStyle.Cut };
+
+    public void ShakeCamera() => impulseSource.GenerateImpulse();
 }

@@ -19,6 +19,7 @@ public partial class GameManager
             }
             model.Transform.SetAsFirstSibling();
             model.SetActive(true);
+            characterAnimator.Avatar = characterAvatar[meshNumber];
             player.GetRequiredComponent<HumanBehaviour>().playerName = PlayerName[meshNumber];
         }
         StoreFileSystem.YourPlayer = meshNumber;

@@ -1,6 +1,7 @@
 using Chairside.Game.Controls;
 using Chairside.Game.Economy;
 using Chairside.Game.Story;
+using Chairside.Platform.Animation;
 using Chairside.Platform.Core;
 using Chairside.Platform.Timing;
 
@@ -20,10 +21,12 @@ public partial class GameManager : Component
 
     public PlayerType selectPlayerType;
     public List<SceneObject> characterMeshses = [];
+    public List<Avatar> characterAvatar = [];
     public List<string> PlayerName = [];
     public SceneObject player = null!;
     public SceneObject FpsPlayer = null!;
     public SceneObject FpsShooter = null!;
+    public Animator characterAnimator = null!;
     public PlayerCharacterController controller = null!;
     public SceneObject BarberEnvironment = null!;
     public BikeController bikeControl = null!;

@@ -3,23 +3,17 @@ using Chairside.Platform.Core;
 
 namespace Chairside.Game.Shell;
 
-/// <summary>Points the heads-up navigation markers at whatever the player currently controls.</summary>
+/// <summary>Points the heads-up markers at whatever the player currently controls.</summary>
 public class HudManager : Component
 {
-    /// <summary>Whom the markers track (run time).</summary>
-    public Transform? PlayerController;
+    public HudSystem HudSystem = null!;
 
-    /// <summary>Through which camera the markers are drawn (run time).</summary>
-    public Camera? PlayerCamera;
-
-    /// <summary>The car camera's own camera, used while a car is driven.</summary>
-    public Camera? vehicleCamera;
-
+    /// <summary>On foot or on the bike the markers use the main camera; in a car, the car camera's own.</summary>
     public void useThis(Transform player)
     {
-        PlayerController = player;
-        PlayerCamera = player.SceneObject.CompareTag("Player") || player.SceneObject.CompareTag("Bike")
+        HudSystem.PlayerController = player;
+        HudSystem.PlayerCamera = player.SceneObject.CompareTag("Player") || player.SceneObject.CompareTag("Bike")
             ? Camera.Main
-            : vehicleCamera;
+            : GameManager.gmInstance!.cameraManager.rCC_Camera.thisCam;
     }
 }

@@ -1,11 +1,15 @@
 using Chairside.Platform.Core;
+using Chairside.Platform.Events;
 
 namespace Chairside.Game.Shell;
 
 /// <summary>Builds the level children of the level parent from authored level data, one child per level in order.</summary>
 public static class LevelObjects
 {
-    /// <summary>Each child carries the level's <see cref="Objective"/>; the children start inactive until the level manager picks one.</summary>
+    /// <summary>
+    /// Each child carries the level's <see cref="Objective"/> with empty start, completion and failure events for
+    /// the scene to fill; the children start inactive until the level manager picks one.
+    /// </summary>
     public static void AddTo(SceneObject levelParent, IReadOnlyList<LevelDefinition> levels)
     {
         foreach (var level in levels)
@@ -20,6 +24,9 @@ public static class LevelObjects
                 o.camX = level.CamX ?? 0f;
                 o.allowedY = level.CamY.HasValue;
                 o.camY = level.CamY ?? 0f;
+                o.onEnable = new SceneEvent();
+                o.onComplete = new SceneEvent();
+                o.onFailed = new SceneEvent();
             });
         }
     }

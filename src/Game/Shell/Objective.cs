@@ -18,9 +18,9 @@ public class Objective : Component
     public void init()
     {
         onEnable?.Invoke();
-        var cameras = GameManager.gmInstance!.cameraManager;
-        if (allowedX) cameras.FreeLookX.Value = camX;
-        if (allowedY) cameras.FreeLookY.Value = camY;
+        var orbit = GameManager.gmInstance!.cameraManager.FreeLook;
+        if (allowedX) orbit.XAxis.Value = camX;
+        if (allowedY) orbit.YAxis.Value = camY;
     }
 
     public void ObjectiveComplete()

@@ -1,18 +1,17 @@
-using Chairside.Game.Controls;
-using Chairside.Game.Economy;
+using System.Numerics;
+using Chairside.Game.Scenes;
 using Chairside.Game.Services;
 using Chairside.Game.Shell;
-using Chairside.Game.Story;
-using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.Services.Analytics;
+using Chairside.Platform.UI;
 
 namespace Chairside.Game.Tests.Fixtures;
 
 /// <summary>
-/// A headless game with a gameplay scene built in code: the hub, its managers, the three rigs, the canvases,
-/// panels and cameras as plain objects, and the level children from the shipped levels.json.
+/// A headless game at the 1920x1080 reference size running the real gameplay scene built from the shipped
+/// levels.json, plus the in-house advertisement objects that the advertisement facade looks for.
 /// </summary>
 sealed class GameplayFixture : IDisposable
 {
@@ -22,17 +21,25 @@ sealed class GameplayFixture : IDisposable
     {
         GameStatics.Reset();
         Host = new HeadlessHost();
+        Host.Runtime.ScreenWidth = 1920;
+        Host.Runtime.ScreenHeight = 1080;
         Host.Runtime.GetSystem<AnalyticsService>().Sink = Analytics;
-        Host.Register(LevelManager.GameplayScene, 2, () => Scene = BuildGameplay(playerType));
-        Host.Register(LevelManager.MainMenuScene, 1, () => { });
+        Host.Register(GameScenes.Gameplay, GameScenes.GameplayIndex, () =>
+        {
+            Scene = GameplayScene.Build(ShippedLevels, playerType);
+            BuildInHouseAdvert();
+        });
+        Host.Register(GameScenes.MainMenu, GameScenes.MainMenuIndex, () => MainMenuScene.Build());
         StoreFileSystem.Level = storedLevel;
-        Host.Start(LevelManager.GameplayScene);
+        Host.Start(GameScenes.Gameplay);
         Host.StepFrame();
     }
 
     public HeadlessHost Host { get; }
     public RecordingAnalyticsSink Analytics { get; } = new();
-    public GameplayObjects Scene { get; private set; } = null!;
+    public GameplaySceneObjects Scene { get; private set; } = null!;
+    public SceneObject InHouseAdvert { get; private set; } = null!;
+    public SceneObject InHouseAdvertPiece { get; private set; } = null!;
     public int LevelCount => ShippedLevels.Count;
 
     public FakeAdMediation UseAds()
@@ -40,6 +47,13 @@ sealed class GameplayFixture : IDisposable
         var ads = new FakeAdMediation();
         AdMediation.Manager = ads;
         return ads;
+    }
+
+    /// <summary>Clicks the centre of a button through the host's pointer, as a player would.</summary>
+    public void Click(Button button)
+    {
+        var rect = button.RectLayout.ScreenRect;
+        Host.Click(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
     }
 
     /// <summary>Steps until the gameplay scene has been built again (the loading screen waits 2 real seconds).</summary>
@@ -50,94 +64,21 @@ sealed class GameplayFixture : IDisposable
         Host.StepFrame();
     }
 
-    static SceneObject Child(string name, SceneObject parent, bool active = true)
+    void BuildInHouseAdvert()
+    {
+        var big = new SceneObject("Big");
+        Child("Frame", big, active: true);
+        InHouseAdvert = Child("Advert", big, active: false);
+        var holder = Child("Holder", InHouseAdvert, active: true);
+        InHouseAdvertPiece = Child("Piece", holder, active: false);
+    }
+
+    static SceneObject Child(string name, SceneObject parent, bool active)
     {
         var obj = new SceneObject(name);
         obj.Transform.SetParent(parent.Transform, keepWorld: false);
         obj.SetActive(active);
         return obj;
-    }
-
-    static SceneObject Root(string name, bool active = true)
-    {
-        var obj = new SceneObject(name);
-        obj.SetActive(active);
-        return obj;
-    }
-
-    static GameplayObjects BuildGameplay(PlayerType playerType)
-    {
-        var s = new GameplayObjects();
-        new SceneObject("Analytics").AddComponent<FireBaseManagment>();
-
-        s.Player = new SceneObject("Player") { Tag = "Player" };
-        var controller = s.Player.AddComponent<PlayerCharacterController>();
-        s.Player.AddComponent<HumanBehaviour>();
-        s.Models = [Child("Barber", s.Player), Child("Artist", s.Player), Child("Rider", s.Player)];
-        s.FpsPlayer = Root("FpsPlayer", active: false);
-        s.FpsShooter = Root("FpsShooter", active: false);
-        var bikeObject = new SceneObject("Bike") { Tag = "Bike" };
-        s.Bike = bikeObject.AddComponent<BikeController>(b => b.Enabled = false);
-
-        var big = Root("Big");
-        Child("Frame", big);
-        s.InHouseAdvert = Child("Advert", big, active: false);
-        var holder = Child("Holder", s.InHouseAdvert);
-        s.InHouseAdvertPiece = Child("Piece", holder, active: false);
-
-        var playerCamera = new SceneObject("PlayerCamera") { Tag = Camera.MainCameraTag };
-        playerCamera.AddComponent<Camera>();
-        var canvas = Root("Canvas");
-        var levelParent = Root("Levels");
-        LevelObjects.AddTo(levelParent, ShippedLevels);
-
-        var managers = new SceneObject("Managers");
-        s.Cameras = managers.AddComponent<CameraManager>(c =>
-        {
-            c.FreeLook = Root("FreeLook");
-            c.FPSCamera = Root("FPSCamera", active: false);
-            c.FPS_ShooterCamera = Root("FPS_ShooterCamera", active: false);
-            c.UiCamera = Root("UiCamera", active: false);
-            c.PlayerCamera = playerCamera;
-            c.bike_Camera = Root("BikeCamera", active: false);
-        });
-        s.Ui = managers.AddComponent<UIManager>(u =>
-        {
-            u.canvas = canvas;
-            u.behaviourCanvas = Root("PanelCanvas", active: false);
-            u.ShootingGroup = Child("ShootingGroup", canvas, active: false);
-            u.PlayerControls = Child("PlayerControls", canvas);
-            u.BikeControls = Child("BikeControls", canvas);
-            u.RccControls = Child("RccControls", canvas);
-            u.LoadingScreen = Child("LoadingScreen", u.behaviourCanvas, active: false);
-            u.ObjectiveCompletePanel = Child("CompletePanel", u.behaviourCanvas, active: false);
-            u.ObjectiveFailPanel = Child("FailPanel", u.behaviourCanvas, active: false);
-            u.pausePanel = Child("PausePanel", u.behaviourCanvas, active: false);
-        });
-        s.Hud = managers.AddComponent<HudManager>();
-        s.Levels = managers.AddComponent<LevelManager>(l => l.LevelParent = levelParent);
-        var cars = managers.AddComponent<CarManager>();
-        s.Save = managers.AddComponent<SaveManager>();
-
-        s.Hub = new SceneObject("GameManager").AddComponent<GameManager>(g =>
-        {
-            g.selectPlayerType = playerType;
-            g.characterMeshses = s.Models;
-            g.PlayerName = ["Sam", "Ria", "Max"];
-            g.player = s.Player;
-            g.FpsPlayer = s.FpsPlayer;
-            g.FpsShooter = s.FpsShooter;
-            g.controller = controller;
-            g.BarberEnvironment = Root("BarberEnvironment", active: false);
-            g.bikeControl = s.Bike;
-            g.uIManager = s.Ui;
-            g.cameraManager = s.Cameras;
-            g.hudManager = s.Hud;
-            g.levelManager = s.Levels;
-            g.carManager = cars;
-            g.saveManager = s.Save;
-        });
-        return s;
     }
 
     public void Dispose()

@@ -19,7 +19,7 @@ public class AddsCallingTests
         AddsCalling.MRectBanner(true);
 
         Assert.Empty(ads.Calls);
-        Assert.False(game.Scene.InHouseAdvert.ActiveSelf);
+        Assert.False(game.InHouseAdvert.ActiveSelf);
     }
 
     [Fact]
@@ -30,8 +30,8 @@ public class AddsCallingTests
 
         AddsCalling.showAds();
 
-        Assert.True(game.Scene.InHouseAdvert.ActiveSelf);
-        Assert.True(game.Scene.InHouseAdvertPiece.ActiveSelf);
+        Assert.True(game.InHouseAdvert.ActiveSelf);
+        Assert.True(game.InHouseAdvertPiece.ActiveSelf);
     }
 
     [Theory]

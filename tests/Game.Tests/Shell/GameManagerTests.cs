@@ -21,11 +21,13 @@ public class GameManagerTests
         var s = game.Scene;
 
         s.Hub.changePlayerType(abbreviation);
+        game.Host.StepFrame();
 
         Assert.Equal(kind, s.Hub.selectPlayerType);
         Assert.Equal([tps, fps, shooter], new[] { s.Player.ActiveSelf, s.FpsPlayer.ActiveSelf, s.FpsShooter.ActiveSelf });
-        Assert.Equal([tps, fps, shooter],
-            new[] { s.Cameras.FreeLook.ActiveSelf, s.Cameras.FPSCamera.ActiveSelf, s.Cameras.FPS_ShooterCamera.ActiveSelf });
+        VirtualCamera[] cameras = [s.Cameras.FreeLook, s.Cameras.FPSCamera, s.Cameras.FPS_ShooterCamera];
+        Assert.Equal([tps, fps, shooter], cameras.Select(c => c.Enabled));
+        Assert.Same(cameras[(int)kind], s.Cameras.Brain.ActiveVirtualCamera);
         Assert.Equal(shootingControls, s.Ui.ShootingGroup.ActiveSelf);
     }
 
@@ -47,7 +49,7 @@ public class GameManagerTests
 
         Assert.Equal(pause ? 0.001f : 1f, Time.TimeScale);
         Assert.Equal(pause, s.Hub.isGamePaused);
-        Assert.Equal(!pause, s.Controller.playerControlState);
+        Assert.Equal(!pause, s.Hub.controller.playerControlState);
         Assert.Equal(pause, s.Ui.pausePanel.ActiveSelf);
         Assert.Equal(pause, s.Cameras.UiCamera.ActiveSelf);
         Assert.Equal(!pause, s.Cameras.PlayerCamera.GetRequiredComponent<Camera>().Enabled);
@@ -100,19 +102,23 @@ public class GameManagerTests
         s.Hub.DriveBike(true);
 
         Assert.True(s.Bike.Enabled);
-        Assert.True(s.Cameras.bike_Camera.ActiveSelf);
-        Assert.False(s.Cameras.FreeLook.ActiveSelf);
+        Assert.True(s.Cameras.bike_Camera.Enabled);
+        Assert.True(s.Cameras.bike_Camera.thisCam.Enabled);
+        Assert.False(s.Cameras.FreeLook.Enabled);
+        Assert.False(s.Cameras.Brain.Enabled);
         Assert.True(s.Ui.BikeControls.ActiveSelf);
         Assert.False(s.Ui.PlayerControls.ActiveSelf);
-        Assert.Same(s.Bike.Transform, s.Hud.PlayerController);
-        Assert.Same(Camera.Main, s.Hud.PlayerCamera);
+        Assert.Same(s.Bike.Transform, s.HudSystem.PlayerController);
+        Assert.Same(Camera.Main, s.HudSystem.PlayerCamera);
 
         s.Hub.DriveBike(false);
 
         Assert.False(s.Bike.Enabled);
-        Assert.True(s.Cameras.FreeLook.ActiveSelf);
+        Assert.True(s.Cameras.FreeLook.Enabled);
+        Assert.True(s.Cameras.Brain.Enabled);
+        Assert.False(s.Cameras.bike_Camera.thisCam.Enabled);
         Assert.True(s.Ui.PlayerControls.ActiveSelf);
-        Assert.Same(s.Player.Transform, s.Hud.PlayerController);
+        Assert.Same(s.Player.Transform, s.HudSystem.PlayerController);
     }
 
     [Fact]

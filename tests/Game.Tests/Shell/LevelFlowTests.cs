@@ -4,6 +4,7 @@ using Chairside.Platform.Mathematics;
 using Chairside.Platform.Services.Analytics;
 using Chairside.Platform.Storage;
 using Chairside.Platform.Timing;
+using Chairside.Platform.UI;
 
 namespace Chairside.Game.Tests.Shell;
 
@@ -22,9 +23,9 @@ public class LevelFlowTests
         Assert.Equal(Enumerable.Range(0, game.LevelCount).Select(i => i == storedLevel), active);
         Assert.Equal(storedLevel, s.Levels.currentActiveLevel);
         Assert.Equal(game.LevelCount, s.Levels.objectives.Count);
-        Assert.Equal(authored.CamX ?? 0f, s.Cameras.FreeLookX.Value);
-        Assert.Equal(authored.CamY ?? 0f, s.Cameras.FreeLookY.Value);
-        Assert.Equal("", s.Cameras.FreeLookX.InputAxisName);
+        Assert.Equal(authored.CamX ?? 0f, s.Cameras.FreeLook.XAxis.Value);
+        Assert.Equal(authored.CamY ?? 0f, s.Cameras.FreeLook.YAxis.Value);
+        Assert.Equal("", s.Cameras.FreeLook.XAxis.InputAxisName);
     }
 
     [Fact]
@@ -32,15 +33,15 @@ public class LevelFlowTests
     {
         using var game = new GameplayFixture();
         var cameras = game.Scene.Cameras;
-        cameras.FreeLookX.Value = 42f;
+        cameras.FreeLook.XAxis.Value = 42f;
         var objective = game.Scene.Levels.objectives[0]!;
         objective.allowedX = false;
         objective.camY = 0.25f;
 
         objective.init();
 
-        Assert.Equal(42f, cameras.FreeLookX.Value);
-        Assert.Equal(0.25f, cameras.FreeLookY.Value);
+        Assert.Equal(42f, cameras.FreeLook.XAxis.Value);
+        Assert.Equal(0.25f, cameras.FreeLook.YAxis.Value);
     }
 
     public static TheoryData<string> AdSituations => ["no mediation manager", "nothing ready"];
@@ -97,7 +98,7 @@ public class LevelFlowTests
         Assert.Equal(0, StoreFileSystem.GetUnlockedLevel(5));
         Assert.True(s.Ui.ObjectiveCompletePanel.ActiveSelf);
         Assert.Equal(0.001f, Time.TimeScale);
-        Assert.False(s.Controller.playerControlState);
+        Assert.False(s.Hub.controller.playerControlState);
     }
 
     [Theory]
@@ -141,14 +142,15 @@ public class LevelFlowTests
     [InlineData(0.45f, 0.5f, "50%")]
     [InlineData(0.9f, 1f, "100%")]
     [InlineData(0f, 0f, "0%")]
-    public void The_loading_bar_shows_engine_progress_up_to_0_9_as_full(float progress, float bar, string label)
+    public void The_loading_screen_shows_engine_progress_up_to_0_9_as_full_in_its_slider_and_label(float progress, float bar, string label)
     {
         using var game = new GameplayFixture();
+        var screen = game.Scene.Ui.LoadingScreen.Transform;
 
-        game.Scene.Ui.ShowLoadProgress(progress);
+        LoadingScreenView.Of(game.Scene.Ui.LoadingScreen).Show(progress);
 
-        Assert.Equal(bar, game.Scene.Ui.LoadingProgress, 4);
-        Assert.Equal(label, game.Scene.Ui.LoadingLabel);
+        Assert.Equal(bar, screen.GetChild(1).SceneObject.GetRequiredComponent<Slider>().Value, 4);
+        Assert.Equal(label, screen.GetChild(2).SceneObject.GetRequiredComponent<TextLabel>().Text);
     }
 
     [Fact]

@@ -1,0 +1,33 @@
+using Chairside.Game.Shell;
+using Chairside.Platform.Core;
+using Chairside.Platform.Scenes;
+
+namespace Chairside.Game.Scenes;
+
+/// <summary>The game's scenes by name and build index, as the desktop app registers them.</summary>
+/// <remarks>Indices 0 ("splash") and 2 ("LevelSelection") are kept for the scenes that take those places in the chain.</remarks>
+public static class GameScenes
+{
+    public const string Splash = "splash";
+    public const int SplashIndex = 0;
+    public const string MainMenu = LevelManager.MainMenuScene;
+    public const int MainMenuIndex = 1;
+    public const string LevelSelection = "LevelSelection";
+    public const int LevelSelectionIndex = 2;
+    public const string Gameplay = LevelManager.GameplayScene;
+    public const int GameplayIndex = 3;
+
+    /// <summary>The scenes built from <paramref name="levels"/>.</summary>
+    public static IReadOnlyList<SceneDefinition> Definitions(IReadOnlyList<LevelDefinition> levels) =>
+    [
+        new(MainMenu, MainMenuIndex, () => MainMenuScene.Build()),
+        new(Gameplay, GameplayIndex, () => GameplayScene.Build(levels)),
+    ];
+
+    /// <summary>Reads and checks the shipped levels, then registers every scene; a faulty levels file stops here with its error.</summary>
+    public static void Register(Runtime runtime, string? levelsPath = null)
+    {
+        var levels = LevelCatalog.Load(levelsPath ?? LevelCatalog.DefaultPath);
+        foreach (var definition in Definitions(levels)) runtime.RegisterScene(definition);
+    }
+}

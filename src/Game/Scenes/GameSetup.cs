@@ -1,0 +1,19 @@
+using Chairside.Platform.Core;
+using Chairside.Platform.Services.Analytics;
+
+namespace Chairside.Game.Scenes;
+
+/// <summary>What the desktop app calls once at start-up, before the first scene: the services the game's scenes expect.</summary>
+public static class GameSetup
+{
+    public const string AnalyticsFileName = "analytics.jsonl";
+
+    /// <summary>
+    /// Points analytics at a JSON-lines file in <paramref name="dataFolder"/>; every scene's analytics component
+    /// (<c>FireBaseManagment</c>) checks and writes to it.
+    /// </summary>
+    public static void Install(Runtime runtime, string dataFolder)
+    {
+        runtime.GetSystem<AnalyticsService>().Sink = new JsonLinesAnalyticsSink(Path.Combine(dataFolder, AnalyticsFileName));
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Chairside.Game.Controls;
+using Chairside.Game.Story;
+using Chairside.Platform.Animation;
+using Chairside.Platform.Core;
+using Chairside.Platform.Mathematics;
+using Chairside.Platform.Rendering;
+
+namespace Chairside.Game.Scenes;
+
+public static partial class GameplayScene
+{
+    /// <summary>The three third-person characters: their names, and the colours that tell their models apart.</summary>
+    static readonly string[] CharacterNames = ["Sam", "Ria", "Max"];
+    static readonly Color[] CharacterColours = [new(0.2f, 0.35f, 0.6f), new(0.6f, 0.25f, 0.45f), new(0.3f, 0.5f, 0.3f)];
+    static readonly Color Skin = new(0.86f, 0.68f, 0.55f);
+
+    /// <summary>Where the player stands: beside the chair, facing the mirror.</summary>
+    static readonly Vector3 PlayerStart = new(0.9f, 0f, 1.6f);
+
+    static readonly AnimatorController CharacterController = new()
+    {
+        Name = "Character",
+        States = [new AnimatorState { Name = "Idle", Length = 1f, Loop = true }],
+    };
+
+    static void BuildRigs(GameplaySceneObjects s)
+    {
+        s.Player = new SceneObject("player") { Tag = "Player" };
+        s.Player.Transform.Position = PlayerStart;
+        s.Player.AddComponent<PlayerCharacterController>();
+        s.Player.AddComponent<HumanBehaviour>();
+        s.Player.AddComponent<Animator>(a => a.Controller = CharacterController);
+        for (var i = 0; i < CharacterNames.Length; i++)
+            s.Models.Add(Body(s.Player, CharacterNames[i], CharacterColours[i]));
+
+        s.FpsPlayer = FirstPersonRig("FpsPlayer", new Color(0.4f, 0.4f, 0.45f), withGun: false);
+        s.FpsShooter = FirstPersonRig("FpsShooter", new Color(0.32f, 0.36f, 0.28f), withGun: true);
+
+        var bike = new SceneObject("Bike") { Tag = "Bike" };
+        bike.Transform.Position = new Vector3(-3.6f, 0f, -3.4f);
+        var metal = new Material("Bike") { Color = new Color(0.15f, 0.15f, 0.18f) };
+        Prop(bike, "Frame", PrimitiveMeshes.Box, metal, new Vector3(0, 0.55f, 0), new Vector3(0.15f, 0.2f, 1.2f));
+        foreach (var (wheel, z) in new[] { ("FrontWheel", 0.55f), ("BackWheel", -0.55f) })
+            Prop(bike, wheel, PrimitiveMeshes.Cylinder, metal, new Vector3(0, 0.3f, z), new Vector3(0.6f, 0.04f, 0.6f)).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        s.Bike = bike.AddComponent<BikeController>(b => b.Enabled = false);
+    }
+
+    /// <summary>A low-poly body: a capsule with a head on top, named so that an avatar can map its bones.</summary>
+    static SceneObject Body(SceneObject parent, string name, Color colour)
+    {
+        var model = new SceneObject(name);
+        model.Transform.SetParent(parent.Transform, keepWorld: false);
+        Prop(model, "Body", PrimitiveMeshes.Capsule, new Material(name + "Clothes") { Color = colour }, new Vector3(0, 0.8f, 0), new Vector3(0.5f, 0.8f, 0.35f));
+        Prop(model, "Head", PrimitiveMeshes.Sphere, new Material(name + "Skin") { Color = Skin }, new Vector3(0, 1.78f, 0), new Vector3(0.32f, 0.36f, 0.32f));
+        return model;
+    }
+
+    static Avatar CharacterAvatar(SceneObject model) =>
+        Avatar.FromHierarchy(model.Name, model.Transform, new Dictionary<string, string> { ["Spine"] = "Body", ["Head"] = "Head" });
+
+    /// <summary>A first-person body with an eye point ("Head") for its camera; the shooter's carries a gun in view.</summary>
+    static SceneObject FirstPersonRig(string name, Color colour, bool withGun)
+    {
+        var rig = new SceneObject(name);
+        rig.Transform.Position = PlayerStart;
+        Prop(rig, "Body", PrimitiveMeshes.Capsule, new Material(name) { Color = colour }, new Vector3(0, 0.8f, 0), new Vector3(0.5f, 0.8f, 0.35f));
+        var head = new SceneObject("Head");
+        head.Transform.SetParent(rig.Transform, keepWorld: false);
+        head.Transform.LocalPosition = new Vector3(0, 1.7f, 0);
+        if (withGun)
+            Prop(head, "Gun", PrimitiveMeshes.Box, new Material("Gun") { Color = new Color(0.1f, 0.1f, 0.1f) }, new Vector3(0.22f, -0.2f, 0.45f), new Vector3(0.08f, 0.12f, 0.5f));
+        rig.SetActive(false);
+        return rig;
+    }
+}

@@ -1,0 +1,19 @@
+using Chairside.Game.Shell;
+using Chairside.Platform.Core;
+using Chairside.Platform.Timing;
+
+namespace Chairside.Game.Scenes;
+
+/// <summary>The stand-in main menu's play action: the loading screen, then the gameplay scene.</summary>
+public class MainMenuPlaceholder : Component
+{
+    /// <summary>Child 1 carries the progress slider, child 2 the percentage label.</summary>
+    public SceneObject LoadingScreen = null!;
+
+    public void Play()
+    {
+        LoadingScreen.SetActive(true);
+        LoadingScreenView.Of(LoadingScreen).Bar.Value = 0f;
+        StartRoutine(SceneLoading.LoadBehind(LevelManager.GameplayScene, new WaitSeconds(2f), LoadingScreen));
+    }
+}
