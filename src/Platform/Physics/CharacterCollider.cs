@@ -1,6 +1,3 @@
-using System.Numerics;
-using Jitter2.Collision.Shapes;
-
 namespace Chairside.Platform.Physics;
 
 /// <summary>
@@ -14,23 +11,8 @@ namespace Chairside.Platform.Physics;
 /// <see cref="ICollisionHandler"/>s of both sides from within <see cref="Move"/>: enter for new ones, stay for ones
 /// the previous move also made, exit for ones it no longer makes.
 /// </remarks>
-public sealed partial class CharacterCollider : Collider
+public sealed partial class CharacterCollider : CapsuleVolume
 {
-    float radius = 0.5f;
-    float height = 2f;
-
-    public float Radius
-    {
-        get => radius;
-        set { radius = value; MarkShapeChanged(); }
-    }
-
-    public float Height
-    {
-        get => height;
-        set { height = value; MarkShapeChanged(); }
-    }
-
     public float SkinWidth { get; set; } = 0.01f;
 
     /// <summary>Contacts whose normal leans less than this many degrees from straight up count as ground.</summary>
@@ -43,6 +25,4 @@ public sealed partial class CharacterCollider : Collider
     public bool IsGrounded => (Flags & CollisionFlags.Below) != 0;
 
     internal override bool IsMoving => true;
-
-    internal override RigidBodyShape CreateRawShape(Vector3 scale) => ShapeSizes.Capsule(radius, height, scale);
 }

@@ -66,26 +66,24 @@ public sealed class RigidBody : Component
     public Vector3 Velocity
     {
         get => Body is null ? velocity : Body.Velocity;
-        set
-        {
-            velocity = value;
-            if (Body is null) return;
-            Body.Velocity = value;
-            Body.SetActivationState(true);
-        }
+        set => SetMotion(value, angular: false);
     }
 
     /// <summary>World-space angular velocity in radians per second.</summary>
     public Vector3 AngularVelocity
     {
         get => Body is null ? angularVelocity : Body.AngularVelocity;
-        set
-        {
-            angularVelocity = value;
-            if (Body is null) return;
-            Body.AngularVelocity = value;
-            Body.SetActivationState(true);
-        }
+        set => SetMotion(value, angular: true);
+    }
+
+    void SetMotion(Vector3 value, bool angular)
+    {
+        if (angular) angularVelocity = value;
+        else velocity = value;
+        if (Body is null) return;
+        if (angular) Body.AngularVelocity = value;
+        else Body.Velocity = value;
+        Body.SetActivationState(true);
     }
 
     /// <summary>Sets the given components of <see cref="Velocity"/> and keeps the others.</summary>
