@@ -124,15 +124,4 @@ public sealed partial class PhysicsWorld
     {
         public void Add(in IDynamicTreeProxy item) => list.Add(item);
     }
-
-    readonly struct SphereSupport(float radius) : ISupportMappable
-    {
-        public void SupportMap(in JVector direction, out JVector result)
-        {
-            var length = direction.Length();
-            result = length > 1e-12f ? direction * (radius / length) : new JVector(radius, 0, 0);
-        }
-
-        public void GetCenter(out JVector point) => point = JVector.Zero;
-    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Chairside.Platform.Core;
 using Jitter2;
@@ -41,6 +42,9 @@ public sealed partial class PhysicsWorld : RuntimeSystem
     /// <summary>Physics runs late among the systems so that systems moving objects in a fixed step are seen.</summary>
     public override int Order => 100;
 
+    /// <summary>How long the trigger pass of the last fixed step took, detection and callbacks included.</summary>
+    public TimeSpan LastTriggerPass { get; private set; }
+
     internal World Simulation => world;
     internal TriggerPass Triggers => triggers;
 
@@ -56,7 +60,9 @@ public sealed partial class PhysicsWorld : RuntimeSystem
         SyncBeforeStep(dt);
         world.Step(dt, multiThread: false);
         WriteBackAfterStep();
+        var passStart = Stopwatch.GetTimestamp();
         triggers.Run();
+        LastTriggerPass = Stopwatch.GetElapsedTime(passStart);
         RunBodyContacts();
     }
 

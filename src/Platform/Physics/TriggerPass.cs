@@ -1,4 +1,6 @@
+using System.Numerics;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Chairside.Platform.Physics;
@@ -70,15 +72,40 @@ sealed class TriggerPass
         }
     }
 
-    /// <summary>The exact test on the bare shapes at their world poses.</summary>
+    /// <summary>
+    /// The exact test on the bare shapes at their world poses: closed forms for a sphere against a sphere or a box
+    /// (the tool tip against a hair piece), the general convex test otherwise.
+    /// </summary>
     public static bool Touch(Collider a, Collider b)
     {
         var shapeA = a.Shape!.OriginalShape;
         var shapeB = b.Shape!.OriginalShape;
+        if (shapeA is SphereShape sphereA) return SphereTouches(a.WorldCenter, sphereA.Radius, b, shapeB);
+        if (shapeB is SphereShape sphereB) return SphereTouches(b.WorldCenter, sphereB.Radius, a, shapeA);
         var orientationA = a.WorldRotation.ToJitter();
         var orientationB = b.WorldRotation.ToJitter();
         JVector positionA = a.WorldCenter;
         JVector positionB = b.WorldCenter;
         return NarrowPhase.Overlap(shapeA, shapeB, orientationA, orientationB, positionA, positionB);
+    }
+
+    static bool SphereTouches(Vector3 center, float radius, Collider other, RigidBodyShape shape)
+    {
+        switch (shape)
+        {
+            case SphereShape sphere:
+                var reach = radius + sphere.Radius;
+                return Vector3.DistanceSquared(center, other.WorldCenter) <= reach * reach;
+            case BoxShape box:
+                var local = Vector3.Transform(center - other.WorldCenter, Quaternion.Conjugate(other.WorldRotation));
+                var half = (Vector3)box.Size * 0.5f;
+                return Vector3.DistanceSquared(local, Vector3.Clamp(local, -half, half)) <= radius * radius;
+            default:
+                var sphereShape = new SphereSupport(radius);
+                var orientation = other.WorldRotation.ToJitter();
+                JVector position = center;
+                JVector otherPosition = other.WorldCenter;
+                return NarrowPhase.Overlap(sphereShape, shape, JQuaternion.Identity, orientation, position, otherPosition);
+        }
     }
 }
