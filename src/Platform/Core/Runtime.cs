@@ -69,6 +69,7 @@ public sealed class Runtime : IDisposable
         systemsByType.Add(typeof(T), system);
         systems.Add(system);
         systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        system.OnCreated();
         return system;
     }
 

@@ -17,6 +17,9 @@ public abstract class RuntimeSystem
     /// <summary>Lower runs first within a phase.</summary>
     public virtual int Order => 0;
 
+    /// <summary>Runs once, right after <see cref="Runtime"/> is set, when the system is first fetched.</summary>
+    protected internal virtual void OnCreated() { }
+
     public virtual void EarlyFrame() { }
     public virtual void AfterFixedStep() { }
     public virtual void AfterFrameUpdate() { }

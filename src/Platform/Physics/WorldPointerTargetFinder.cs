@@ -1,0 +1,38 @@
+using System.Numerics;
+using Chairside.Platform.Cameras;
+using Chairside.Platform.Core;
+using Chairside.Platform.Input;
+
+namespace Chairside.Platform.Physics;
+
+/// <summary>
+/// Routes the pointer into the 3D world: the main camera's ray through the pointer picks the nearest solid
+/// collider, and its object becomes the pointer target. Triggers and the "Ignore Raycast" layer are passed over.
+/// </summary>
+/// <remarks>Asked after the user interface's finders, so widgets drawn over the world take the pointer first.</remarks>
+public sealed class WorldPointerTargetFinder : IPointerTargetFinder
+{
+    /// <summary>Late, so that user-interface finders registered with lower orders are asked first.</summary>
+    public const int WorldOrder = 1000;
+
+    readonly PhysicsWorld world;
+
+    internal WorldPointerTargetFinder(PhysicsWorld world) => this.world = world;
+
+    public int Order => WorldOrder;
+
+    public bool TryFind(Vector2 screenPoint, out SceneObject? target, out Vector3? worldPoint, out bool isUserInterface)
+    {
+        target = null;
+        worldPoint = null;
+        isUserInterface = false;
+        var camera = Camera.Main;
+        if (camera is null) return false;
+        var ray = camera.ScreenPointToRay(screenPoint);
+        if (!world.Raycast(ray.Origin, ray.Direction, camera.FarClip, Layers.AllBut(Layers.IgnoreRaycast), TriggerQuery.Ignore, out var hit))
+            return false;
+        target = hit.Collider.SceneObject;
+        worldPoint = hit.Point;
+        return true;
+    }
+}
