@@ -46,7 +46,12 @@ public sealed class InputSystem
     {
         (previous, current) = (current, previous);
         Source.Sample(current);
-        if (firstFrame) { current.CopyTo(previous); firstFrame = false; }
+        if (firstFrame)
+        {
+            // No movement on the first frame, but a key or button already down is pressed on it.
+            previous.PointerPosition = current.PointerPosition;
+            firstFrame = false;
+        }
         PointerDelta = current.PointerPosition - previous.PointerPosition;
         foreach (var axis in axes.Values) Smooth(axis, unscaledDelta);
     }
