@@ -42,6 +42,7 @@ public static partial class GameplayScene
         s.Ui = BuildInterface(s, managers, salon.Chair);
         BindLevelEvents(s, levels);
         s.Hub = BuildHub(s, salon.Environment, startKind);
+        managers.AddComponent<LevelShortcuts>(k => { k.levelManager = s.Levels; k.gameManager = s.Hub; });
         return s;
     }
 

@@ -3,6 +3,7 @@ using Chairside.Game.Shell;
 using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
+using Chairside.Platform.Input;
 using Chairside.Platform.Timing;
 using Chairside.Platform.UI;
 
@@ -76,5 +77,21 @@ public class GameplayButtonTests
         game.StepUntilReloaded();
         Assert.NotSame(before, game.Scene);
         Assert.Equal(GameScenes.Gameplay, game.Host.ActiveScene.Name);
+    }
+
+    [Theory]
+    [InlineData(Key.F9, true)]
+    [InlineData(Key.F10, false)]
+    public void The_tester_keys_complete_or_fail_the_level_and_open_its_panel(Key key, bool completes)
+    {
+        using var game = new GameplayFixture();
+        var ui = game.Scene.Ui;
+
+        game.Host.Input.KeyDown(key);
+        game.Host.StepFrame();
+
+        Assert.Equal(completes, ui.ObjectiveCompletePanel.ActiveSelf);
+        Assert.Equal(!completes, ui.ObjectiveFailPanel.ActiveSelf);
+        Assert.Equal(0.001f, Time.TimeScale);
     }
 }

@@ -1,0 +1,22 @@
+using Chairside.Platform.Core;
+using Chairside.Platform.Input;
+
+namespace Chairside.Game.Shell;
+
+/// <summary>
+/// Keyboard shortcuts for testers: F9 completes and F10 fails the active level, so the outcome panels can be
+/// reached before a level's own work is playable. Escape opens the pause panel, as the pause button does.
+/// </summary>
+public sealed class LevelShortcuts : Component
+{
+    public LevelManager? levelManager;
+    public GameManager? gameManager;
+
+    protected override void FrameUpdate()
+    {
+        if (levelManager is null || gameManager is null || gameManager.isGamePaused) return;
+        if (Input.GetKeyDown(Key.F9)) levelManager.completeCurrentLevel();
+        else if (Input.GetKeyDown(Key.F10)) levelManager.FailedCurrentLevel();
+        else if (Input.GetKeyDown(Key.Escape)) gameManager.ObjectivePaused(true);
+    }
+}
