@@ -38,8 +38,9 @@ sealed class ParticleLayer : IRenderLayer
         WorldView.Begin(camera, context.Aspect);
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(context.Resources.Texture(Dot).Id);
         Rlgl.Begin(DrawMode.Quads);
+        // After Begin: starting a draw of another mode resets the batch's texture.
+        Rlgl.SetTexture(context.Resources.Texture(Dot).Id);
         var right = camera.Transform.Right;
         var up = camera.Transform.Up;
         for (var i = 0; i < count; i++) Quad(particles[i], right, up);

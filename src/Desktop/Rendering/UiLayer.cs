@@ -77,8 +77,9 @@ sealed class UiLayer(FontLibrary fonts) : IRenderLayer
         RadialFill.Outline(rect, sweepDegrees, outline);
         if (outline.Count < 2) return;
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Triangles);
+        // After Begin: starting a draw of another mode resets the batch's texture.
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 0; i + 1 < outline.Count; i++)
         {
