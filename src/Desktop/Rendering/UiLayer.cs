@@ -64,6 +64,12 @@ sealed class UiLayer(FontLibrary fonts) : IRenderLayer
         }
         var filled = image.FilledPart(rect);
         if (filled.Width <= 0 || filled.Height <= 0) return;
+        // Untextured images go through the shape batch, which needs no texture of its own.
+        if (image.Texture is null)
+        {
+            Raylib.DrawRectangleRec(new Rectangle(filled.X, filled.Y, filled.Width, filled.Height), color);
+            return;
+        }
         // The texture is cut as the rectangle is, so a fill reveals the picture rather than squashing it.
         var u0 = (filled.X - rect.X) / rect.Width;
         var v0 = (filled.Y - rect.Y) / rect.Height;
