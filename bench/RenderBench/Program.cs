@@ -2,11 +2,13 @@ using System.Diagnostics;
 using System.Numerics;
 using Chairside.Desktop.Rendering;
 using Chairside.Desktop.Text;
+using Chairside.Desktop.Widgets;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.Rendering;
 using Chairside.Platform.Scenes;
+using Chairside.Platform.UI;
 using Raylib_cs;
 using Material = Chairside.Platform.Rendering.Material;
 using Mesh = Chairside.Platform.Rendering.Mesh;
@@ -17,7 +19,10 @@ using Transform = Chairside.Platform.Core.Transform;
 const int Frames = 300;
 const int WarmUp = 30;
 const int HairPieces = 1500;
-const int Widgets = 30;
+const int Buttons = 24;
+const int Images = 5;
+// 24 buttons with captions, 5 images and a slider: 30 widgets where the salon's buttons and panels would be.
+const int Widgets = Buttons + Images + 1;
 
 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
 {
@@ -31,8 +36,9 @@ using var runtime = new Runtime();
 runtime.RegisterScene(new SceneDefinition("Salon", 0, BuildSalon));
 runtime.StartScene("Salon");
 var fonts = new FontLibrary(FontLocator.Find(null), runtime.Log);
+runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(fonts);
 var resources = new GpuResources();
-var ours = new Renderer([new WorldLayer(), new ScreenLayer(fonts)], resources);
+var ours = new Renderer(Renderer.GameLayers(fonts), resources);
 
 var oursSeconds = Measure(() =>
 {
@@ -44,6 +50,8 @@ var camera = Chairside.Platform.Cameras.Camera.Main!;
 var list = new RenderList();
 var simulationSeconds = Measure(() => runtime.RunFrame(1f / 60f));
 var collectSeconds = Measure(() => RenderScene.Collect(runtime, camera, list));
+var uiList = new UiDrawList();
+var uiBuildSeconds = Measure(() => runtime.GetSystem<UiSystem>().BuildDrawList(uiList));
 var bare = new LitShader();
 bare.SetLighting(runtime.GetSystem<SceneLighting>());
 var batches = list.OpaqueBatches.Select(b => (Mesh: resources.Mesh(b.Mesh), Color: b.Material.Color, Transforms: b.Transforms.Select(Matrix4x4.Transpose).ToArray())).ToArray();
@@ -61,7 +69,12 @@ var bareSeconds = Measure(() =>
         Raylib.DrawMeshInstanced(batch.Mesh, bare.Instanced, batch.Transforms, batch.Transforms.Length);
     }
     Raylib.EndMode3D();
-    for (var i = 0; i < Widgets; i++) Raylib.DrawRectangle(20 + i % 10 * 120, 20 + i / 10 * 60, 110, 50, new Raylib_cs.Color(30, 30, 40, 180));
+    for (var i = 0; i < Widgets; i++)
+    {
+        var (x, y) = WidgetCorner(i);
+        Raylib.DrawRectangle((int)x, (int)y, 110, 50, new Raylib_cs.Color(56, 133, 219, 255));
+        fonts.Draw($"Tool {i}", new Vector2(x + 30, y + 16), 18, Raylib_cs.Color.White);
+    }
     Raylib.EndDrawing();
 });
 
@@ -70,11 +83,13 @@ ours.Dispose();
 fonts.Dispose();
 Raylib.CloseWindow();
 
+Console.WriteLine($"render_widgets={Widgets}");
 Console.WriteLine($"render_triangles={list.OpaqueBatches.Sum(b => b.Mesh.TriangleCount * b.Transforms.Count)}");
 Console.WriteLine($"render_ours_fps={Frames / oursSeconds:0.0}");
 Console.WriteLine($"render_bare_fps={Frames / bareSeconds:0.0}");
 Console.WriteLine($"render_frame_update_ms={simulationSeconds * 1000 / Frames:0.000}");
 Console.WriteLine($"render_collect_ms={collectSeconds * 1000 / Frames:0.000}");
+Console.WriteLine($"render_ui_build_ms={uiBuildSeconds * 1000 / Frames:0.000}");
 Console.WriteLine($"render_ratio={oursSeconds / bareSeconds:0.000}");
 return 0;
 
@@ -111,7 +126,26 @@ static void BuildSalon()
         var piece = AddShape(PrimitiveMeshes.Box, hair, new Vector3(0, 1.5f, 0) + normal * new Vector3(0.22f, 0.26f, 0.24f), new Vector3(0.012f, 0.06f, 0.012f));
         piece.Transform.Rotation = Transform.LookRotation(normal, Vector3.UnitY) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
     }
-    new SceneObject("Widgets").AddComponent<WidgetStandIns>();
+    BuildWidgets();
+}
+
+static (float X, float Y) WidgetCorner(int index) => (20 + index % 10 * 120, 20 + index / 10 * 60);
+
+static void BuildWidgets()
+{
+    var canvas = WidgetKit.AddCanvas("Widgets").SceneObject;
+    for (var i = 0; i < Buttons; i++)
+    {
+        var (x, y) = WidgetCorner(i);
+        WidgetKit.AddButton(canvas, $"Button {i}", new UiRect(x, y, 110, 50), $"Tool {i}");
+    }
+    for (var i = Buttons; i < Buttons + Images; i++)
+    {
+        var (x, y) = WidgetCorner(i);
+        WidgetKit.AddImage(canvas, $"Image {i}", new UiRect(x, y, 110, 50), WidgetKit.PanelColor);
+    }
+    var (sx, sy) = WidgetCorner(Buttons + Images);
+    WidgetKit.AddSlider(canvas, "Slider", new UiRect(sx, sy, 110, 50), 0, 1, 0.4f);
 }
 
 static SceneObject AddShape(Mesh mesh, Material material, Vector3 position, Vector3 scale)
@@ -121,14 +155,4 @@ static SceneObject AddShape(Mesh mesh, Material material, Vector3 position, Vect
     obj.Transform.LocalScale = scale;
     obj.AddComponent<MeshRenderer>(r => { r.Mesh = mesh; r.Material = material; });
     return obj;
-}
-
-/// <summary>Thirty flat rectangles where the salon's buttons and panels would be.</summary>
-sealed class WidgetStandIns : Component
-{
-    protected override void FrameUpdate()
-    {
-        for (var i = 0; i < 30; i++)
-            ScreenDraw.Rectangle(new Vector2(20 + i % 10 * 120, 20 + i / 10 * 60), new Vector2(110, 50), new Chairside.Platform.Mathematics.Color(0.12f, 0.12f, 0.16f, 0.7f));
-    }
 }

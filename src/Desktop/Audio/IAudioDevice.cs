@@ -1,8 +1,8 @@
 namespace Chairside.Desktop.Audio;
 
 /// <summary>
-/// The sound output the audio layer plays through: clips made in code are loaded once from float samples and
-/// played with a volume, pitch and pan.
+/// The sound output: clips made in code are loaded once from float samples, and each play of a clip is a voice of
+/// its own, so the same clip can sound several times over itself.
 /// </summary>
 interface IAudioDevice : IDisposable
 {
@@ -12,10 +12,18 @@ interface IAudioDevice : IDisposable
     /// <summary>Loads interleaved samples in −1..1 and returns the clip's handle.</summary>
     int Load(ReadOnlySpan<float> samples, int sampleRate, int channels);
 
-    /// <summary>Starts the clip from the beginning. <paramref name="pan"/> runs from −1 (left) to 1 (right).</summary>
-    void Play(int clip, float volume = 1f, float pitch = 1f, float pan = 0f);
+    /// <summary>Starts a voice of the clip from its beginning and returns the voice's id.</summary>
+    /// <remarks><paramref name="pan"/> runs from −1 (left) to 1 (right).</remarks>
+    int Play(int clip, float volume, float pitch, float pan, bool loop);
 
-    void Stop(int clip);
+    /// <summary>Ends a voice; ids of voices that ended already are ignored.</summary>
+    void Stop(int voice);
 
-    bool IsPlaying(int clip);
+    void SetPaused(int voice, bool paused);
+    void SetVolume(int voice, float volume);
+    void SetPitch(int voice, float pitch);
+    void SetPan(int voice, float pan);
+
+    /// <summary>Once a frame: restarts looping voices that reached their end and frees the finished ones.</summary>
+    void Update();
 }

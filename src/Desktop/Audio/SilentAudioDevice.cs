@@ -4,11 +4,16 @@ namespace Chairside.Desktop.Audio;
 sealed class SilentAudioDevice : IAudioDevice
 {
     int clips;
+    int voices;
 
     public bool IsOpen => false;
     public int Load(ReadOnlySpan<float> samples, int sampleRate, int channels) => ++clips;
-    public void Play(int clip, float volume = 1f, float pitch = 1f, float pan = 0f) { }
-    public void Stop(int clip) { }
-    public bool IsPlaying(int clip) => false;
+    public int Play(int clip, float volume, float pitch, float pan, bool loop) => ++voices;
+    public void Stop(int voice) { }
+    public void SetPaused(int voice, bool paused) { }
+    public void SetVolume(int voice, float volume) { }
+    public void SetPitch(int voice, float pitch) { }
+    public void SetPan(int voice, float pan) { }
+    public void Update() { }
     public void Dispose() { }
 }

@@ -1,39 +1,41 @@
 using System.Diagnostics;
 using Chairside.Desktop.Launch;
+using Chairside.Desktop.Services;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.Input;
 using Chairside.Platform.Input.Scripts;
+using Chairside.Platform.Storage;
 
 namespace Chairside.Desktop.Hosting;
 
-/// <summary>One run of the game: the runtime, its log and settings, the surface it shows on, and the frame loop.</summary>
+/// <summary>One run of the game: the data folder, the runtime, the surface it shows on, and the frame loop.</summary>
 sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtime, IFrameSurface> openSurface)
 {
-    public const string LogFileName = "chairside.log";
-
     /// <summary>Runs frames until the frame budget is spent, the window closes or the game asks to quit.</summary>
-    public void Run(string dataFolder)
+    public void Run()
     {
-        Directory.CreateDirectory(dataFolder);
-        using var fileLog = new FileLogSink(Path.Combine(dataFolder, LogFileName));
-        using var runtime = new Runtime(SettingsSource.Open(dataFolder));
-        runtime.Log.AddSink(new ConsoleLogSink());
-        runtime.Log.AddSink(fileLog);
-        runtime.Log.Info($"Chairside starts{(options.Headless ? " headless" : "")}; data folder {dataFolder}{(options.Offline ? "; offline" : "")}.");
-        SceneCatalog.RegisterAll(runtime);
+        using var storage = LocalStorage.Open(options.DataDirectory);
+        // The runtime goes before the storage: quitting saves the settings, and the storage then releases their lock.
+        using (var runtime = new Runtime(storage.Settings))
+        {
+            runtime.Log.AddSink(new ConsoleLogSink());
+            storage.AttachTo(runtime);
+            runtime.Log.Info($"Chairside starts{(options.Headless ? " headless" : "")}{(options.Offline ? "; offline" : "")}.");
+            DesktopServices.Install(runtime, storage.Folder, options.Offline);
+            SceneCatalog.RegisterAll(runtime);
 
-        using var surface = openSurface(runtime);
-        runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource() : new InputScriptPlayer(script);
-        runtime.ScreenWidth = surface.Width;
-        runtime.ScreenHeight = surface.Height;
-        runtime.StartScene(options.StartScene ?? SceneCatalog.DefaultScene);
-
-        var frames = RunFrames(runtime, surface);
-        runtime.Quit();
-        runtime.Log.Info($"Chairside stops after {frames.Count} frames.");
-        if (options.ReportPath is { } reportPath) RunReport.Write(reportPath, runtime, frames);
+            using var surface = openSurface(runtime);
+            runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource() : new InputScriptPlayer(script);
+            runtime.ScreenWidth = surface.Width;
+            runtime.ScreenHeight = surface.Height;
+            runtime.StartScene(options.StartScene ?? SceneCatalog.DefaultScene);
+            var frames = RunFrames(runtime, surface);
+            runtime.Quit();
+            runtime.Log.Info($"Chairside stops after {frames.Count} frames.");
+            if (options.ReportPath is { } reportPath) RunReport.Write(reportPath, runtime, storage.SettingsFile.Load(), frames);
+        }
     }
 
     FrameTimes RunFrames(Runtime runtime, IFrameSurface surface)

@@ -8,7 +8,8 @@ namespace Chairside.Desktop.Hosting;
 /// <summary>The JSON object written at exit with --report, so that scripted runs can be checked from outside.</summary>
 static class RunReport
 {
-    public static void Write(string path, Runtime runtime, FrameTimes frames)
+    /// <param name="storedSettings">The settings as read back from the file after the final save.</param>
+    public static void Write(string path, Runtime runtime, IReadOnlyDictionary<string, SettingValue> storedSettings, FrameTimes frames)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null) Directory.CreateDirectory(folder);
@@ -23,7 +24,7 @@ static class RunReport
         json.WriteEndObject();
         json.WriteNumber("errors", runtime.Log.ErrorCount);
         json.WriteStartObject("settings");
-        foreach (var (key, value) in runtime.Settings.Values.OrderBy(p => p.Key, StringComparer.Ordinal)) WriteSetting(json, key, value);
+        foreach (var (key, value) in storedSettings.OrderBy(p => p.Key, StringComparer.Ordinal)) WriteSetting(json, key, value);
         json.WriteEndObject();
         json.WriteStartObject("state");
         foreach (var (key, value) in runtime.GetSystem<ReportState>().Values)

@@ -2,13 +2,18 @@ using Chairside.Desktop.Audio;
 using Chairside.Desktop.Input;
 using Chairside.Desktop.Rendering;
 using Chairside.Desktop.Text;
+using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
 using Chairside.Platform.Input;
+using Chairside.Platform.UI;
 using Raylib_cs;
 
 namespace Chairside.Desktop.Hosting;
 
-/// <summary>The game's window: 1280 × 720, resizable, F11 for full screen, with its renderer, fonts and sound.</summary>
+/// <summary>
+/// The game's window: 1280 × 720, resizable, F11 for full screen, with its renderer, fonts and sound. Once it is
+/// open the user interface measures text with the window's font.
+/// </summary>
 sealed class WindowSurface : IFrameSurface
 {
     public const string Title = "Chairside";
@@ -27,9 +32,10 @@ sealed class WindowSurface : IFrameSurface
         // Escape belongs to the game (it pauses), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         fonts = new FontLibrary(FontLocator.Find(DesktopSettings.FontPath(runtime.Settings)), runtime.Log);
-        renderer = new Renderer([new WorldLayer(), new ScreenLayer(fonts)], new GpuResources());
+        runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(fonts);
+        renderer = new Renderer(Renderer.GameLayers(fonts), new GpuResources());
         audio = RaylibAudioDevice.Open(runtime.Log);
-        runtime.GetSystem<AudioOutput>().Device = audio;
+        runtime.GetSystem<AudioSystem>().Backend = new DeviceAudioBackend(audio);
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -41,6 +47,7 @@ sealed class WindowSurface : IFrameSurface
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         renderer.Draw(runtime, screenshotPath);
+        audio.Update();
     }
 
     public void Dispose()

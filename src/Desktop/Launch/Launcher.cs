@@ -37,10 +37,9 @@ static class Launcher
             return StartFailed;
         }
 
-        var dataFolder = DataFolder.Resolve(options.DataDirectory, environment);
         var session = new GameSession(options, script, runtime =>
             options.Headless ? new HeadlessSurface() : new WindowSurface(runtime));
-        session.Run(dataFolder);
+        session.Run();
         return 0;
     }
 }

@@ -1,3 +1,4 @@
+using Chairside.Desktop.Text;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Rendering;
@@ -9,6 +10,10 @@ namespace Chairside.Desktop.Rendering;
 sealed class Renderer(IEnumerable<IRenderLayer> layers, GpuResources resources) : IDisposable
 {
     readonly List<IRenderLayer> layers = [.. layers.OrderBy(l => l.Order)];
+
+    /// <summary>The layers of a game frame: the world, its particles, the immediate-mode draws, the user interface.</summary>
+    public static IRenderLayer[] GameLayers(FontLibrary fonts) =>
+        [new WorldLayer(), new ParticleLayer(), new ScreenLayer(fonts), new UiLayer(fonts)];
 
     public void Draw(Runtime runtime, string? screenshotPath)
     {

@@ -11,10 +11,6 @@ namespace Chairside.Desktop.Rendering;
 /// </summary>
 sealed class WorldLayer : IRenderLayer
 {
-    // GL names for rlSetCullFace.
-    const int CullFront = 0;
-    const int CullBack = 1;
-
     readonly LitShader shader = new();
     readonly RenderList list = new();
     Matrix4x4[] instanceBuffer = new Matrix4x4[256];
@@ -25,7 +21,7 @@ sealed class WorldLayer : IRenderLayer
     {
         if (context.Camera is not { } camera) return;
         RenderScene.Collect(context.Runtime, camera, list);
-        BeginWorld(camera.ViewMatrix, ClipSpace.Projection(camera, context.Aspect));
+        WorldView.Begin(camera, context.Aspect);
         shader.SetLighting(context.Runtime.GetSystem<SceneLighting>());
         foreach (var batch in list.OpaqueBatches) DrawBatch(context.Resources, batch);
         Rlgl.DisableDepthMask();
@@ -35,7 +31,7 @@ sealed class WorldLayer : IRenderLayer
             Raylib.DrawMesh(context.Resources.Mesh(draw.Mesh), shader.Plain, Matrix4x4.Transpose(draw.Transform));
         }
         Rlgl.EnableDepthMask();
-        EndWorld();
+        WorldView.End();
     }
 
     void DrawBatch(GpuResources resources, RenderBatch batch)
@@ -52,28 +48,6 @@ sealed class WorldLayer : IRenderLayer
         // raylib takes column-vector matrices; ours are row vectors.
         for (var i = 0; i < transforms.Count; i++) instanceBuffer[i] = Matrix4x4.Transpose(transforms[i]);
         Raylib.DrawMeshInstanced(mesh, shader.Instanced, instanceBuffer, transforms.Count);
-    }
-
-    /// <summary>What BeginMode3D does, with our own view and projection instead of a raylib camera.</summary>
-    static void BeginWorld(Matrix4x4 view, Matrix4x4 projection)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(projection));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(view));
-        Rlgl.EnableDepthTest();
-        // The left-handed projection turns outward faces clockwise on screen.
-        Rlgl.SetCullFace(CullFront);
-    }
-
-    static void EndWorld()
-    {
-        Rlgl.SetCullFace(CullBack);
-        Raylib.EndMode3D();
     }
 
     public void Dispose() => shader.Dispose();

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Chairside.Desktop.Audio;
+using Chairside.Platform.Audio;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
@@ -10,15 +10,15 @@ namespace Chairside.Desktop.Showroom;
 /// <summary>Slides its object across the floor under the pointer, keeping its height, with a click when picked up.</summary>
 sealed class DraggableObject : Component, IPointerDownHandler, IPointerDragHandler
 {
+    static readonly AudioClip Click = new("click", ClickSampleRate, 1, ClickSound());
+
     Vector3 grabOffset;
-    int clickClip;
 
     public void OnPointerDown(PointerEvent e)
     {
         if (PointOnFloor(e.Position) is { } point) grabOffset = Transform.Position - point;
-        var audio = Runtime.GetSystem<AudioOutput>().Device;
-        if (clickClip == 0) clickClip = audio.Load(ClickSound(), ClickSampleRate, 1);
-        audio.Play(clickClip, volume: 0.5f);
+        var speaker = GetComponent<AudioSource>() ?? AddComponent<AudioSource>(s => s.PlayOnWake = false);
+        speaker.PlayOneShot(Click, 0.5f);
     }
 
     public void OnPointerDrag(PointerEvent e)

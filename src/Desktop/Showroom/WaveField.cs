@@ -5,9 +5,16 @@ using Chairside.Platform.Timing;
 namespace Chairside.Desktop.Showroom;
 
 /// <summary>Bobs every child up and down in a travelling wave, so the instanced batch moves every frame.</summary>
+/// <remarks>Disabling it freezes the tiles where they are; the phase advances by speed, so a new speed never jumps.</remarks>
 sealed class WaveField : Component
 {
     readonly List<(Transform Tile, Vector3 Home)> tiles = [];
+
+    /// <summary>Radians of wave phase per second of game time.</summary>
+    public float Speed { get; set; } = 2.5f;
+
+    /// <summary>Where the wave is in its cycle, 0..2π.</summary>
+    public float Phase { get; private set; }
 
     protected internal override void Start()
     {
@@ -16,8 +23,8 @@ sealed class WaveField : Component
 
     protected internal override void FrameUpdate()
     {
-        var t = Time.GameTime * 2.5f;
+        Phase = (Phase + Time.DeltaTime * Speed) % MathF.Tau;
         foreach (var (tile, home) in tiles)
-            tile.LocalPosition = home + Vector3.UnitY * (0.1f * (1f + MathF.Sin(t + home.X * 1.7f + home.Z * 1.3f)));
+            tile.LocalPosition = home + Vector3.UnitY * (0.1f * (1f + MathF.Sin(Phase + home.X * 1.7f + home.Z * 1.3f)));
     }
 }

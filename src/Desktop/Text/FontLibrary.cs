@@ -27,16 +27,19 @@ sealed class FontLibrary : IDisposable
 
     public bool UsesBuiltIn { get; }
 
+    /// <summary>The whole pixel size text of <paramref name="size"/> is rasterised and measured at.</summary>
+    public static int PixelSize(float size) => Math.Max(1, (int)MathF.Round(size));
+
     public void Draw(string text, Vector2 topLeft, float size, Raylib_cs.Color color)
     {
-        var pixels = Math.Max(1, (int)MathF.Round(size));
+        var pixels = PixelSize(size);
         // Whole-pixel positions keep glyphs rasterised at their own size sharp.
         Raylib.DrawTextEx(Get(pixels), text, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)), pixels, Spacing(pixels), color);
     }
 
     public Vector2 Measure(string text, float size)
     {
-        var pixels = Math.Max(1, (int)MathF.Round(size));
+        var pixels = PixelSize(size);
         return Raylib.MeasureTextEx(Get(pixels), text, pixels, Spacing(pixels));
     }
 

@@ -19,7 +19,7 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [XvfbFact]
-    public void The_game_opens_a_window_draws_a_lit_scene_and_saves_a_screenshot()
+    public void The_game_opens_a_window_draws_a_lit_scene_with_its_widgets_and_saves_a_screenshot()
     {
         using var display = VirtualDisplay.Start();
         var shot = Path.Combine(temp.FullName, "shot.png");
@@ -40,5 +40,10 @@ public sealed class WindowSmokeTests : IDisposable
         var counts = pixels.GroupBy(p => p).Select(g => g.Count()).ToArray();
         Assert.True(counts.Length > 200, $"only {counts.Length} distinct colours: the picture is nearly blank");
         Assert.True(counts.Max() < pixels.Length * 0.9, "one colour covers over 90 % of the picture");
+
+        // The control panel's Wave button, drawn by the UI layer in its opaque accent colour (56, 133, 219).
+        var button = pixels[70 * width + 990];
+        var (r, g, b) = ((int)(button >> 24), (int)(button >> 16 & 255), (int)(button >> 8 & 255));
+        Assert.True(Math.Abs(r - 56) + Math.Abs(g - 133) + Math.Abs(b - 219) < 30, $"the Wave button's pixel is ({r}, {g}, {b})");
     }
 }

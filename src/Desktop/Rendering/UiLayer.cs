@@ -1,0 +1,118 @@
+using System.Numerics;
+using Chairside.Desktop.Text;
+using Chairside.Platform.UI;
+using Raylib_cs;
+using Image = Chairside.Platform.UI.Image;
+
+namespace Chairside.Desktop.Rendering;
+
+/// <summary>
+/// The user interface over everything else: every visible widget of the active canvases, back to front, already
+/// scaled to the window by the UI's own layout. List views clip their content with a scissor rectangle.
+/// </summary>
+sealed class UiLayer(FontLibrary fonts) : IRenderLayer
+{
+    readonly UiDrawList list = new();
+    readonly List<Vector2> outline = [];
+    UiRect? scissor;
+
+    public int Order => 200;
+
+    public void Draw(RenderContext context)
+    {
+        context.Runtime.GetSystem<UiSystem>().BuildDrawList(list);
+        foreach (var command in list.Commands)
+        {
+            if (command.Clip != UiRect.Unbounded && (command.Clip.Width <= 0 || command.Clip.Height <= 0)) continue;
+            ClipTo(command.Clip);
+            var color = Colors.ToRaylib(command.Color);
+            if (color.A == 0) continue;
+            switch (command.Graphic)
+            {
+                case Image image:
+                    DrawImage(context.Resources, image, command.Rect, color);
+                    break;
+                case TextLabel when command.Text is { } layout:
+                    DrawText(layout, color);
+                    break;
+            }
+        }
+        ClipTo(UiRect.Unbounded);
+    }
+
+    void ClipTo(UiRect clip)
+    {
+        var wanted = clip == UiRect.Unbounded ? (UiRect?)null : clip;
+        if (wanted == scissor) return;
+        if (scissor is not null) Raylib.EndScissorMode();
+        scissor = wanted;
+        if (wanted is { } r)
+        {
+            var left = (int)MathF.Floor(r.X);
+            var top = (int)MathF.Floor(r.Y);
+            Raylib.BeginScissorMode(left, top, (int)MathF.Ceiling(r.X + r.Width) - left, (int)MathF.Ceiling(r.Y + r.Height) - top);
+        }
+    }
+
+    void DrawImage(GpuResources resources, Image image, UiRect rect, Raylib_cs.Color color)
+    {
+        var texture = resources.Texture(image.Texture);
+        if (image.FillMethod == FillMethod.Radial360)
+        {
+            DrawRadial(texture, rect, image.RadialSweepDegrees, color);
+            return;
+        }
+        var filled = image.FilledPart(rect);
+        if (filled.Width <= 0 || filled.Height <= 0) return;
+        // Untextured images go through the shape batch, which needs no texture of its own.
+        if (image.Texture is null)
+        {
+            Raylib.DrawRectangleRec(new Rectangle(filled.X, filled.Y, filled.Width, filled.Height), color);
+            return;
+        }
+        // The texture is cut as the rectangle is, so a fill reveals the picture rather than squashing it.
+        var u0 = (filled.X - rect.X) / rect.Width;
+        var v0 = (filled.Y - rect.Y) / rect.Height;
+        var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, filled.Width / rect.Width * texture.Width, filled.Height / rect.Height * texture.Height);
+        Raylib.DrawTexturePro(texture, source, new Rectangle(filled.X, filled.Y, filled.Width, filled.Height), Vector2.Zero, 0f, color);
+    }
+
+    /// <summary>A fan of textured triangles from the centre to the filled part of the edge.</summary>
+    void DrawRadial(Texture2D texture, UiRect rect, float sweepDegrees, Raylib_cs.Color color)
+    {
+        RadialFill.Outline(rect, sweepDegrees, outline);
+        if (outline.Count < 2) return;
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Begin(DrawMode.Triangles);
+        // After Begin: starting a draw of another mode resets the batch's texture.
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (var i = 0; i + 1 < outline.Count; i++)
+        {
+            Rlgl.CheckRenderBatchLimit(3);
+            Vertex(rect, rect.Center);
+            Vertex(rect, outline[i]);
+            Vertex(rect, outline[i + 1]);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    static void Vertex(UiRect rect, Vector2 point)
+    {
+        Rlgl.TexCoord2f((point.X - rect.X) / rect.Width, (point.Y - rect.Y) / rect.Height);
+        Rlgl.Vertex2f(point.X, point.Y);
+    }
+
+    void DrawText(TextLayout layout, Raylib_cs.Color color)
+    {
+        // The glyphs are as tall as the font size; centring them in the line keeps a single line centred in its box.
+        var inset = (layout.LineHeight - FontLibrary.PixelSize(layout.FontSize)) / 2f;
+        foreach (var line in layout.Lines)
+            if (line.Text.Length > 0) fonts.Draw(line.Text, line.Position + new Vector2(0, inset), layout.FontSize, color);
+    }
+
+    public void Dispose() { }
+}
