@@ -1,20 +1,30 @@
 using Chairside.Desktop.Showroom;
+using Chairside.Game.Scenes;
+using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Scenes;
 
 namespace Chairside.Desktop.Hosting;
 
 /// <summary>Every scene the desktop app can open, and the one it opens first.</summary>
+/// <remarks>The game's scenes come from the shipped levels file; a faulty file stops the start with its error.</remarks>
 static class SceneCatalog
 {
-    public const string DefaultScene = ShowroomScene.Name;
+    public const string DefaultScene = GameScenes.MainMenu;
 
-    static readonly SceneDefinition[] Scenes = [new(ShowroomScene.Name, 0, ShowroomScene.Build)];
+    /// <summary>The debug scene sits far past the game's own build indices.</summary>
+    const int ShowroomIndex = 90;
 
-    public static IEnumerable<string> Names => Scenes.Select(s => s.Name);
+    static readonly Lazy<SceneDefinition[]> scenes = new(() =>
+    [
+        .. GameScenes.Definitions(LevelCatalog.Load(LevelCatalog.DefaultPath)),
+        new(ShowroomScene.Name, ShowroomIndex, ShowroomScene.Build),
+    ]);
+
+    public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);
 
     public static void RegisterAll(Runtime runtime)
     {
-        foreach (var scene in Scenes) runtime.RegisterScene(scene);
+        foreach (var scene in scenes.Value) runtime.RegisterScene(scene);
     }
 }

@@ -1,4 +1,5 @@
 using Chairside.Desktop.Hosting;
+using Chairside.Game.Shell;
 using Chairside.Platform.Input.Scripts;
 
 namespace Chairside.Desktop.Launch;
@@ -28,6 +29,11 @@ static class Launcher
         catch (Exception e) when (e is InputScriptException or IOException or UnauthorizedAccessException)
         {
             error.WriteLine($"Cannot read the input script: {e.Message}");
+            return StartFailed;
+        }
+        catch (ContentException e)
+        {
+            error.WriteLine($"The game's content is faulty: {e.Message}");
             return StartFailed;
         }
 

@@ -1,6 +1,6 @@
+using Chairside.Game.Scenes;
 using Chairside.Platform.Core;
 using Chairside.Platform.Services;
-using Chairside.Platform.Services.Analytics;
 using Chairside.Platform.Storage;
 
 namespace Chairside.Desktop.Services;
@@ -9,12 +9,10 @@ namespace Chairside.Desktop.Services;
 /// <remarks>Only the services with an honest desktop form are installed; the others stay unset until they exist.</remarks>
 static class DesktopServices
 {
-    public const string AnalyticsFileName = "analytics.jsonl";
-
     public static void Install(Runtime runtime, DataFolder folder, bool offline)
     {
         runtime.MakeCurrent();
-        runtime.GetSystem<AnalyticsService>().Sink = new JsonLinesAnalyticsSink(folder.File(AnalyticsFileName));
+        GameSetup.Install(runtime, folder.Path);
         PlatformServices.Network = new DesktopNetworkStatus(offline);
         PlatformServices.Links = new DesktopLinkOpener(runtime.Log);
     }

@@ -3,6 +3,7 @@ using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.Particles;
+using Chairside.Platform.Physics;
 using Chairside.Platform.Rendering;
 
 namespace Chairside.Desktop.Showroom;
@@ -40,9 +41,8 @@ static class ShowroomScene
         AddShape("Glass Pane", PrimitiveMeshes.Box, new Material("glass") { Color = new Color(0.7f, 0.9f, 1f, 0.35f), Transparent = true }, new Vector3(-1.2f, 0.9f, -0.6f), new Vector3(1.6f, 1.8f, 0.08f));
 
         var handle = AddShape("Drag Me", PrimitiveMeshes.Box, new Material("handle") { Color = new Color(0.88f, 0.2f, 0.22f) }, new Vector3(2.4f, 0.35f, -1.8f), new Vector3(0.7f));
+        handle.AddComponent<BoxCollider>();
         handle.AddComponent<DraggableObject>();
-
-        new SceneObject("Pointer Picker").AddComponent<BoundsPointerFinder>();
         var controls = new SceneObject("Controls").AddComponent<ShowroomControls>(c =>
         {
             c.Wave = wave;

@@ -69,7 +69,7 @@ public sealed class LauncherTests : IDisposable
 
         using var json = JsonDocument.Parse(File.ReadAllText(report));
         var root = json.RootElement;
-        Assert.Equal("Showroom", root.GetProperty("scene").GetString());
+        Assert.Equal("MainMenu", root.GetProperty("scene").GetString());
         Assert.Equal(30, root.GetProperty("frames").GetInt32());
         var frameMs = root.GetProperty("frameMs");
         var percentiles = new[] { "p50", "p95", "p99", "max" }.Select(p => frameMs.GetProperty(p).GetDouble()).ToArray();
@@ -93,7 +93,7 @@ public sealed class LauncherTests : IDisposable
             {"frame":8,"type":"quit"}
             """);
         var report = Path.Combine(temp.FullName, "report.json");
-        var (code, error) = Run("--headless", "--frames", "100", "--input-script", script, "--report", report, "--data-dir", temp.FullName);
+        var (code, error) = Run("--headless", "--start-scene", "Showroom", "--frames", "100", "--input-script", script, "--report", report, "--data-dir", temp.FullName);
         Assert.True(code == 0, error);
 
         using var json = JsonDocument.Parse(File.ReadAllText(report));

@@ -23,7 +23,7 @@ public sealed class ShowroomRunTests : IDisposable
     JsonElement RunHeadless(string? script, string name)
     {
         var report = Path.Combine(temp.FullName, $"{name}.json");
-        List<string> args = ["--headless", "--frames", "12", "--report", report, "--data-dir", Path.Combine(temp.FullName, "data")];
+        List<string> args = ["--headless", "--start-scene", "Showroom", "--frames", "12", "--report", report, "--data-dir", Path.Combine(temp.FullName, "data")];
         if (script is not null)
         {
             var path = Path.Combine(temp.FullName, $"{name}.jsonl");

@@ -23,7 +23,7 @@ public sealed class WindowSmokeTests : IDisposable
     {
         using var display = VirtualDisplay.Start();
         var shot = Path.Combine(temp.FullName, "shot.png");
-        var start = new ProcessStartInfo("dotnet", [GameAssembly(), "--frames", "120", "--screenshot", shot, "--data-dir", temp.FullName])
+        var start = new ProcessStartInfo("dotnet", [GameAssembly(), "--start-scene", "Showroom", "--frames", "120", "--screenshot", shot, "--data-dir", temp.FullName])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
