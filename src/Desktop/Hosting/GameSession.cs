@@ -45,9 +45,15 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
         var last = clock.Elapsed;
         var lastFrameSeconds = (float)HeadlessHost.DefaultFrameTime;
         var shotFrame = options.EffectiveScreenshotFrame;
+        var inBackground = false;
         for (var frame = 1; options.Frames is not { } budget || frame <= budget; frame++)
         {
             if (surface.CloseRequested) break;
+            if (surface.InBackground != inBackground)
+            {
+                inBackground = !inBackground;
+                runtime.NotifyApplicationPause(inBackground);
+            }
             runtime.ScreenWidth = surface.Width;
             runtime.ScreenHeight = surface.Height;
             // A headless run has no real frame pace to follow, so it uses the headless host's fixed step.

@@ -9,6 +9,7 @@ sealed class HeadlessSurface : IFrameSurface
     bool warnedAboutScreenshot;
 
     public bool CloseRequested => false;
+    public bool InBackground => false;
     public int Width => 1280;
     public int Height => 720;
     public IInputSource? DeviceInput => null;

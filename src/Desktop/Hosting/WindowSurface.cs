@@ -39,6 +39,7 @@ sealed class WindowSurface : IFrameSurface
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool InBackground => Raylib.IsWindowMinimized();
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public IInputSource? DeviceInput { get; } = new WindowInputSource();
