@@ -10,7 +10,7 @@ namespace Chairside.Desktop.Showroom;
 /// <summary>Slides its object across the floor under the pointer, keeping its height, with a click when picked up.</summary>
 sealed class DraggableObject : Component, IPointerDownHandler, IPointerDragHandler
 {
-    static readonly AudioClip Click = new("click", ClickSampleRate, 1, ClickSound());
+    static readonly AudioClip Click = ToneSynth.Tone("click", 900f, 1f / 12f, envelope: Envelope.Pluck, volume: 0.6f);
 
     Vector3 grabOffset;
 
@@ -36,19 +36,5 @@ sealed class DraggableObject : Component, IPointerDownHandler, IPointerDragHandl
         if (MathF.Abs(ray.Direction.Y) < 1e-4f) return null;
         var distance = (Transform.Position.Y - ray.Origin.Y) / ray.Direction.Y;
         return distance > 0 ? ray.GetPoint(distance) : null;
-    }
-
-    const int ClickSampleRate = 22050;
-
-    /// <summary>A short falling blip, synthesised rather than shipped.</summary>
-    static float[] ClickSound()
-    {
-        var samples = new float[ClickSampleRate / 12];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var t = (float)i / ClickSampleRate;
-            samples[i] = MathF.Sin(2f * MathF.PI * (900f - 2400f * t) * t) * MathF.Exp(-t * 40f);
-        }
-        return samples;
     }
 }
