@@ -1,6 +1,5 @@
 using System.Numerics;
 using Chairside.Desktop.Rendering;
-using Chairside.Desktop.Text;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Rendering;
 using Raylib_cs;
@@ -10,7 +9,7 @@ namespace RenderBench;
 
 /// <summary>
 /// The same picture drawn the plain raylib way: the meshes instanced through the same shader, then a rectangle
-/// and a caption per widget. It is the yardstick our renderer is held to.
+/// and a caption per widget, with raylib's own text drawing. It is the yardstick our renderer is held to.
 /// </summary>
 sealed class BareLoop : IDisposable
 {
@@ -18,12 +17,16 @@ sealed class BareLoop : IDisposable
     readonly (Raylib_cs.Mesh Mesh, Chairside.Platform.Mathematics.Color Color, Matrix4x4[] Transforms)[] batches;
     readonly Camera3D camera;
     readonly Texture2D plainWhite;
-    readonly FontLibrary fonts;
+    readonly Font font;
+    const int CaptionSize = 18;
+
     readonly string[] captions = [.. Enumerable.Range(0, SalonLoad.Widgets).Select(i => $"Tool {i}")];
 
-    public BareLoop(RenderList list, SceneLighting lighting, GpuResources resources, FontLibrary fonts)
+    public BareLoop(RenderList list, SceneLighting lighting, GpuResources resources, string? fontPath)
     {
-        this.fonts = fonts;
+        // The font as raylib loads it, at the one size the captions are drawn at.
+        font = fontPath is null ? Raylib.GetFontDefault() : Raylib.LoadFontEx(fontPath, CaptionSize, null, 0);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         shader.SetLighting(lighting);
         batches = [.. list.OpaqueBatches.Select(b => (resources.Mesh(b.Mesh), b.Material.Color, b.Transforms.Select(Matrix4x4.Transpose).ToArray()))];
         var eye = list.Camera!.Transform;
@@ -50,12 +53,16 @@ sealed class BareLoop : IDisposable
         {
             var (x, y) = SalonLoad.WidgetCorner(i);
             Raylib.DrawRectangle((int)x, (int)y, 110, 50, new Raylib_cs.Color(56, 133, 219, 255));
-            fonts.Draw(captions[i], new Vector2(x + 30, y + 16), 18, Raylib_cs.Color.White);
+            Raylib.DrawTextEx(font, captions[i], new Vector2(x + 30, y + 16), CaptionSize, 0, Raylib_cs.Color.White);
         }
         probe?.Mark("ui");
         Raylib.EndDrawing();
         probe?.Mark("present");
     }
 
-    public void Dispose() => shader.Dispose();
+    public void Dispose()
+    {
+        shader.Dispose();
+        if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);
+    }
 }

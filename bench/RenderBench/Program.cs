@@ -30,7 +30,8 @@ Raylib.ClearWindowState(ConfigFlags.VSyncHint);
 using var runtime = new Runtime();
 runtime.RegisterScene(new SceneDefinition("Salon", 0, SalonLoad.Build));
 runtime.StartScene("Salon");
-var fonts = new FontLibrary(FontLocator.Find(null), runtime.Log);
+var fontPath = FontLocator.Find(null);
+var fonts = new FontLibrary(fontPath, runtime.Log);
 runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(fonts);
 runtime.RunFrame(FrameSeconds);
 
@@ -39,7 +40,7 @@ var list = new RenderList();
 RenderScene.Collect(runtime, camera, list);
 var resources = new GpuResources();
 var ours = new Renderer(Renderer.GameLayers(fonts), resources);
-var bare = new BareLoop(list, runtime.GetSystem<SceneLighting>(), resources, fonts);
+var bare = new BareLoop(list, runtime.GetSystem<SceneLighting>(), resources, fontPath);
 
 // Both loops step the same simulation frame, so the only difference between them is how they draw.
 void OursFrame()
