@@ -7,9 +7,17 @@ using Raylib_cs;
 namespace Chairside.Desktop.Rendering;
 
 /// <summary>Draws a frame: clears as the main camera asks, then draws each layer in order, then shows it.</summary>
-sealed class Renderer(IEnumerable<IRenderLayer> layers, GpuResources resources) : IDisposable
+sealed class Renderer : IDisposable
 {
-    readonly List<IRenderLayer> layers = [.. layers.OrderBy(l => l.Order)];
+    readonly List<IRenderLayer> layers;
+    readonly GpuResources resources;
+
+    public Renderer(IEnumerable<IRenderLayer> layers, GpuResources resources)
+    {
+        this.layers = [.. layers.OrderBy(l => l.Order)];
+        this.resources = resources;
+        NativeHeap.KeepFreedPages();
+    }
 
     /// <summary>The layers of a game frame: the world, its particles, the immediate-mode draws, the user interface.</summary>
     public static IRenderLayer[] GameLayers(FontLibrary fonts) =>
