@@ -58,6 +58,7 @@ public static partial class GameplayScene
             new("Resume", true, () => s.Hub.ObjectivePaused(false)),
             new("Restart", false, () => s.Levels.RestartThisLevel()),
             new("Home", false, () => s.Levels.MainMenu()));
+        s.CompletionMessage = complete.Transform.Find("Card")!.Find("Message")!.SceneObject.GetRequiredComponent<TextLabel>();
         s.NextButton = PanelButton(complete, 0);
         s.DoubleRewardButton = PanelButton(complete, 1);
         s.ResumeButton = PanelButton(pause, 0);

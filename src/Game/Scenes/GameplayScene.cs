@@ -46,7 +46,7 @@ public static partial class GameplayScene
         return s;
     }
 
-    /// <summary>Each level names itself on screen when it starts and celebrates its completion.</summary>
+    /// <summary>Each level names itself on screen when it starts, and celebrates its completion with what it pays.</summary>
     static void BindLevelEvents(GameplaySceneObjects s, IReadOnlyList<LevelDefinition> levels)
     {
         for (var i = 0; i < levels.Count; i++)
@@ -54,7 +54,9 @@ public static partial class GameplayScene
             var objective = s.Levels.LevelParent.Transform.GetChild(i).SceneObject.GetRequiredComponent<Objective>();
             var title = $"Level {i + 1}: {levels[i].Name}";
             objective.onEnable!.AddListener(() => s.LevelLabel.Text = title);
+            var earned = $"Your customer loves the new look: +${objective.onCompleteCash}";
             objective.onComplete!.AddListener(s.Ui.PlayUiPartical);
+            objective.onComplete.AddListener(() => s.CompletionMessage.Text = earned);
         }
     }
 

@@ -34,4 +34,5 @@ public sealed class GameplaySceneObjects
     public List<Button> HomeButtons = [];
     public TextLabel CashLabel = null!;
     public TextLabel LevelLabel = null!;
+    public TextLabel CompletionMessage = null!;
 }

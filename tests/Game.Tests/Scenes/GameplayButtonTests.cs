@@ -91,6 +91,7 @@ public class GameplayButtonTests
         game.Host.StepFrame();
 
         Assert.Equal(completes, ui.ObjectiveCompletePanel.ActiveSelf);
+        if (completes) Assert.EndsWith($"+${GameplayFixture.ShippedLevels[0].Cash}", game.Scene.CompletionMessage.Text);
         Assert.Equal(!completes, ui.ObjectiveFailPanel.ActiveSelf);
         Assert.Equal(0.001f, Time.TimeScale);
     }
