@@ -1,5 +1,5 @@
 using Chairside.Platform.Core;
-using Chairside.Platform.Tweens;
+using Chairside.Platform.Tweening;
 
 namespace Chairside.Platform.UI;
 

@@ -1,6 +1,6 @@
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
-using Chairside.Platform.Tweens;
+using Chairside.Platform.Tweening;
 
 namespace Chairside.Platform.UI;
 

@@ -1,6 +1,6 @@
 using Chairside.Platform.Core;
 
-namespace Chairside.Platform.Tweens;
+namespace Chairside.Platform.Tweening;
 
 /// <summary>Runs the tweens of one runtime once per frame, after the frame updates and routines.</summary>
 /// <remarks>

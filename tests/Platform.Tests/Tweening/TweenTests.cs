@@ -2,10 +2,9 @@ using System.Numerics;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.Timing;
-using Chairside.Platform.Tweens;
-using TweenService = Chairside.Platform.Tweens.Tweens;
+using Chairside.Platform.Tweening;
 
-namespace Chairside.Platform.Tests.Tweens;
+namespace Chairside.Platform.Tests.Tweening;
 
 public class TweenTests : IDisposable
 {
@@ -40,13 +39,13 @@ public class TweenTests : IDisposable
         var value = 0f;
         return kind switch
         {
-            "move" => (TweenService.Move(box, new Vector3(1, 2, 13), 1f), () => box.Position.Z, 13f),
-            "local height" => (TweenService.LocalMoveY(box, -4f, 1f), () => box.LocalPosition.Y, -4f),
-            "scale" => (TweenService.ScaleY(box, 2f, 1f), () => box.LocalScale.Y, 2f),
-            "look at" => (TweenService.LookAt(box, new Vector3(11, 2, 3), 1f), () => box.Forward.X, 1f),
-            "rotate" => (TweenService.Rotate(box, new Vector3(0, 90, 0), 1f), () => box.EulerAnglesWorld.Y, 90f),
-            "fade" => (TweenService.Fade(panel, 0.25f, 1f), () => panel.Alpha, 0.25f),
-            "float" => (TweenService.Float(0f, 10f, 1f, v => value = v), () => value, 10f),
+            "move" => (Tweens.Move(box, new Vector3(1, 2, 13), 1f), () => box.Position.Z, 13f),
+            "local height" => (Tweens.LocalMoveY(box, -4f, 1f), () => box.LocalPosition.Y, -4f),
+            "scale" => (Tweens.ScaleY(box, 2f, 1f), () => box.LocalScale.Y, 2f),
+            "look at" => (Tweens.LookAt(box, new Vector3(11, 2, 3), 1f), () => box.Forward.X, 1f),
+            "rotate" => (Tweens.Rotate(box, new Vector3(0, 90, 0), 1f), () => box.EulerAnglesWorld.Y, 90f),
+            "fade" => (Tweens.Fade(panel, 0.25f, 1f), () => panel.Alpha, 0.25f),
+            "float" => (Tweens.Float(0f, 10f, 1f, v => value = v), () => value, 10f),
             _ => throw new ArgumentException(kind),
         };
     }
@@ -72,7 +71,7 @@ public class TweenTests : IDisposable
         Assert.Equal(end, read(), 3);
         Assert.Equal(1, completions);
         Assert.True(tween.IsComplete);
-        Assert.False(TweenService.IsTweening(box) || TweenService.IsTweening(panel));
+        Assert.False(Tweens.IsTweening(box) || Tweens.IsTweening(panel));
     }
 
     [Theory]
@@ -88,7 +87,7 @@ public class TweenTests : IDisposable
     public void A_tween_at_half_time_stands_where_its_ease_puts_the_midpoint(Ease ease, float weight)
     {
         var value = 0f;
-        TweenService.Float(0f, 10f, 1f, v => value = v).SetEase(ease);
+        Tweens.Float(0f, 10f, 1f, v => value = v).SetEase(ease);
         host.StepFrames(5);
         Assert.Equal(10f * weight, value, 3);
     }
@@ -107,7 +106,7 @@ public class TweenTests : IDisposable
     public void A_delayed_tween_reads_its_start_value_when_the_delay_ends()
     {
         box.LocalPosition = Vector3.Zero;
-        TweenService.LocalMove(box, new Vector3(10, 0, 0), 1f).SetDelay(0.5f).SetEase(Ease.Linear);
+        Tweens.LocalMove(box, new Vector3(10, 0, 0), 1f).SetDelay(0.5f).SetEase(Ease.Linear);
         host.StepFrames(3);
         Assert.Equal(0f, box.LocalPosition.X);
         box.LocalPosition = new Vector3(4, 0, 0);
@@ -123,11 +122,11 @@ public class TweenTests : IDisposable
     {
         box.Position = Vector3.Zero;
         var callbacks = 0;
-        TweenService.Move(box, new Vector3(0, 0, 10), 1f).SetEase(Ease.Linear).OnComplete(() => callbacks++);
-        var unrelated = TweenService.Fade(panel, 0f, 1f);
+        Tweens.Move(box, new Vector3(0, 0, 10), 1f).SetEase(Ease.Linear).OnComplete(() => callbacks++);
+        var unrelated = Tweens.Fade(panel, 0f, 1f);
         host.StepFrames(5);
 
-        Assert.Equal(1, TweenService.Kill(box, complete));
+        Assert.Equal(1, Tweens.Kill(box, complete));
         host.StepFrames(10);
         Assert.Equal(expectedZ, box.Position.Z, 3);
         Assert.Equal(expectedCallbacks, callbacks);
@@ -138,8 +137,8 @@ public class TweenTests : IDisposable
     public void A_tween_dies_silently_with_its_target_object()
     {
         var called = false;
-        TweenService.Fade(panel, 0f, 1f).OnComplete(() => called = true);
-        TweenService.Float(0, 1, 1f, _ => { }, target: box.SceneObject).OnComplete(() => called = true);
+        Tweens.Fade(panel, 0f, 1f).OnComplete(() => called = true);
+        Tweens.Float(0, 1, 1f, _ => { }, target: box.SceneObject).OnComplete(() => called = true);
         host.StepFrame();
         SceneObject.Destroy(panel.SceneObject);
         SceneObject.Destroy(box.SceneObject);
@@ -155,7 +154,7 @@ public class TweenTests : IDisposable
     public void Only_an_unscaled_tween_finishes_while_the_game_is_paused(bool unscaled, bool finishes)
     {
         Time.TimeScale = 0.001f;
-        var tween = TweenService.Float(0, 1, 0.5f, _ => { }).SetUnscaledTime(unscaled);
+        var tween = Tweens.Float(0, 1, 0.5f, _ => { }).SetUnscaledTime(unscaled);
         host.StepFrames(6);
         Assert.Equal(finishes, tween.IsComplete);
     }
@@ -164,14 +163,14 @@ public class TweenTests : IDisposable
     public void Yoyo_loops_come_back_to_the_start_and_endless_loops_run_until_killed()
     {
         var value = -1f;
-        var yoyo = TweenService.Float(0, 10, 0.5f, v => value = v).SetEase(Ease.Linear).SetLoops(2, TweenLoop.Yoyo);
+        var yoyo = Tweens.Float(0, 10, 0.5f, v => value = v).SetEase(Ease.Linear).SetLoops(2, TweenLoop.Yoyo);
         host.StepFrames(7);
         Assert.Equal(6f, value, 3);
         host.StepFrames(5);
         Assert.True(yoyo.IsComplete);
         Assert.Equal(0f, value);
 
-        var endless = TweenService.Float(0, 1, 0.1f, _ => { }).SetLoops(-1);
+        var endless = Tweens.Float(0, 1, 0.1f, _ => { }).SetLoops(-1);
         host.StepFrames(50);
         Assert.True(endless.IsActive);
         endless.Kill();

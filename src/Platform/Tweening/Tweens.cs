@@ -2,7 +2,7 @@ using System.Numerics;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
 
-namespace Chairside.Platform.Tweens;
+namespace Chairside.Platform.Tweening;
 
 /// <summary>
 /// Starts tweens in the current runtime. Each returns the <see cref="Tween"/> to configure (ease, delay, loops,

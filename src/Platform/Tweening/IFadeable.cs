@@ -1,4 +1,4 @@
-namespace Chairside.Platform.Tweens;
+namespace Chairside.Platform.Tweening;
 
 /// <summary>Anything with an opacity a fade tween can drive: images, texts, canvas groups.</summary>
 public interface IFadeable

@@ -1,4 +1,4 @@
-namespace Chairside.Platform.Tweens;
+namespace Chairside.Platform.Tweening;
 
 /// <summary>The shape of a tween's progress from start to end.</summary>
 public enum Ease

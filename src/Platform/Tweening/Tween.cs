@@ -1,6 +1,6 @@
 using Chairside.Platform.Core;
 
-namespace Chairside.Platform.Tweens;
+namespace Chairside.Platform.Tweening;
 
 /// <summary>
 /// One running tween, and the handle to configure or kill it. Settings are made right after creation, in the

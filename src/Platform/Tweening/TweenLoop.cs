@@ -1,4 +1,4 @@
-namespace Chairside.Platform.Tweens;
+namespace Chairside.Platform.Tweening;
 
 public enum TweenLoop
 {

@@ -1,4 +1,4 @@
-namespace Chairside.Platform.Tweens;
+namespace Chairside.Platform.Tweening;
 
 /// <summary>The ease curves: each maps progress 0..1 to a weight that is 0 at the start and 1 at the end.</summary>
 public static class Easing
