@@ -3,14 +3,13 @@ using System.Collections.Concurrent;
 namespace Chairside.Platform.Core;
 
 /// <summary>Drives wake, enable, start, the per-frame hooks, disable and destroy, in the order the component base class documents.</summary>
-sealed class Lifecycle(Runtime runtime)
+sealed partial class Lifecycle(Runtime runtime)
 {
+    readonly Runtime runtime = runtime;
     static readonly ConcurrentDictionary<Type, HookKind> hooksByType = new();
 
     readonly List<Component> startQueue = [];
     readonly List<Component> deferredWake = [];
-    readonly List<SceneObject> destroyObjects = [];
-    readonly List<Component> destroyComponents = [];
 
     public readonly UpdateList Fixed = new(0);
     public readonly UpdateList Frame = new(1);
@@ -161,78 +160,5 @@ sealed class Lifecycle(Runtime runtime)
         {
             runtime.Log.Exception(e, $"{hook} of {c}");
         }
-    }
-
-    public void QueueDestroy(SceneObject obj)
-    {
-        if (obj.IsDestroyed || obj.IsDestroyQueued) return;
-        obj.MarkDestroyQueued();
-        destroyObjects.Add(obj);
-    }
-
-    public void QueueDestroy(Component c)
-    {
-        if (c.IsDestroyed || destroyComponents.Contains(c)) return;
-        destroyComponents.Add(c);
-    }
-
-    /// <summary>The frame boundary: queued destructions take effect, and the update lists close their holes.</summary>
-    public void FlushDestroyed()
-    {
-        while (destroyObjects.Count > 0 || destroyComponents.Count > 0)
-        {
-            var components = destroyComponents.ToArray();
-            destroyComponents.Clear();
-            foreach (var c in components) DestroyNow(c);
-            var objects = destroyObjects.ToArray();
-            destroyObjects.Clear();
-            foreach (var o in objects) DestroyNow(o);
-        }
-        Fixed.Compact();
-        Frame.Compact();
-        Late.Compact();
-    }
-
-    public void DestroyNow(Component c)
-    {
-        if (c.IsDestroyed) return;
-        runtime.Routines.StopAll(c);
-        if (c.IsEnabledCalled) Disable(c);
-        runtime.Calls.Cancel(c, null);
-        if (c.HasWoken) Guard(c, "destroy", static c => c.OnDestroyed());
-        c.Owner!.MutableComponents.Remove(c);
-        c.MarkDestroyed();
-    }
-
-    public void DestroyNow(SceneObject obj)
-    {
-        if (obj.IsDestroyed) return;
-        if (obj.ActiveInHierarchy) Deactivate(obj);
-        DestroyTree(obj);
-        if (obj.Transform.Parent is null) obj.Scene?.RemoveRoot(obj);
-        obj.Transform.DetachFromParentForDestroy();
-    }
-
-    /// <summary>Destroys a whole set at once: all are disabled first, then all are destroyed.</summary>
-    public void DestroyAll(IReadOnlyList<SceneObject> roots)
-    {
-        foreach (var o in roots)
-            if (!o.IsDestroyed && o.ActiveInHierarchy) Deactivate(o);
-        foreach (var o in roots) DestroyNow(o);
-    }
-
-    void DestroyTree(SceneObject obj)
-    {
-        foreach (var child in obj.Transform.Children.ToArray()) DestroyTree(child.SceneObject);
-        foreach (var c in obj.MutableComponents.ToArray())
-        {
-            runtime.Routines.StopAll(c);
-            runtime.Calls.Cancel(c, null);
-            if (c.IsEnabledCalled) Disable(c);
-            if (c.HasWoken) Guard(c, "destroy", static c => c.OnDestroyed());
-            c.MarkDestroyed();
-        }
-        obj.MutableComponents.Clear();
-        obj.MarkDestroyed();
     }
 }
