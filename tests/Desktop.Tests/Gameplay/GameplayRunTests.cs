@@ -1,0 +1,37 @@
+using System.Text.Json;
+using Chairside.Desktop.Launch;
+
+namespace Chairside.Desktop.Tests.Gameplay;
+
+/// <summary>The gameplay scene played through the command line, as a person with a script would.</summary>
+public sealed class GameplayRunTests : IDisposable
+{
+    readonly DirectoryInfo temp = Directory.CreateTempSubdirectory("chairside-gameplay-");
+
+    public void Dispose() => temp.Delete(recursive: true);
+
+    [Fact]
+    public void A_scripted_skip_stores_and_unlocks_the_next_level_behind_the_loading_screen()
+    {
+        // In the 1280 × 720 window the Skip button is centred at (1017, 53).
+        var script = Path.Combine(temp.FullName, "skip.jsonl");
+        File.WriteAllText(script, """
+            {"frame":20,"type":"pointerDown","x":1017,"y":53}
+            {"frame":21,"type":"pointerUp","x":1017,"y":53}
+            """);
+        var report = Path.Combine(temp.FullName, "report.json");
+        var error = new StringWriter();
+
+        var code = Launcher.Run(["--headless", "--start-scene", "Gameplay", "--fixed-dt", "0.0166", "--frames", "300",
+            "--input-script", script, "--report", report, "--data-dir", Path.Combine(temp.FullName, "data")], error, _ => null);
+
+        Assert.True(code == 0, error.ToString());
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        var root = json.RootElement;
+        Assert.Equal("Gameplay", root.GetProperty("scene").GetString());
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+        var settings = root.GetProperty("settings");
+        Assert.Equal(1, settings.GetProperty("Level").GetInt32());
+        Assert.Equal(1, settings.GetProperty("UnlockLevel1").GetInt32());
+    }
+}
