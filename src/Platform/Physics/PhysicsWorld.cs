@@ -60,9 +60,12 @@ public sealed partial class PhysicsWorld : RuntimeSystem
         SyncBeforeStep(dt);
         world.Step(dt, multiThread: false);
         WriteBackAfterStep();
+        // A profiling figure for benchmarks, never a game clock.
+#pragma warning disable RS0030
         var passStart = Stopwatch.GetTimestamp();
         triggers.Run();
         LastTriggerPass = Stopwatch.GetElapsedTime(passStart);
+#pragma warning restore RS0030
         RunBodyContacts();
     }
 
