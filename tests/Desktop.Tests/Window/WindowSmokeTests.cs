@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Chairside.Desktop.Tests.Window;
 
 public sealed class WindowSmokeTests : IDisposable
@@ -23,17 +21,8 @@ public sealed class WindowSmokeTests : IDisposable
     {
         using var display = VirtualDisplay.Start();
         var shot = Path.Combine(temp.FullName, "shot.png");
-        var start = new ProcessStartInfo("dotnet", [GameAssembly(), "--start-scene", "Showroom", "--frames", "120", "--screenshot", shot, "--data-dir", temp.FullName])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["DISPLAY"] = display.Name;
-        using var game = Process.Start(start)!;
-        var output = game.StandardOutput.ReadToEndAsync();
-        var errors = game.StandardError.ReadToEndAsync();
-        Assert.True(game.WaitForExit(120_000), "the game did not finish 120 frames within two minutes");
-        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{output.Result}\n{errors.Result}");
+        ChildRun.Start(display, GameAssembly(), ["--start-scene", "Showroom", "--frames", "120", "--screenshot", shot, "--data-dir", temp.FullName],
+            TimeSpan.FromMinutes(2)).Succeeded();
 
         var (width, height, pixels) = PngPixels.Read(shot);
         Assert.Equal((1280, 720), (width, height));

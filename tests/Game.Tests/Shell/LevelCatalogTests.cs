@@ -28,6 +28,7 @@ public class LevelCatalogTests
     [InlineData("""[{ "name": "A", "kind": "tattoo", "cash": 5, "requiredAccuracy": 50, "customer": "Male", "tattoo": { "place": "Arm", "design": "Star" } }]""", "field 'tattoo.place': 'Arm'")]
     [InlineData("""[{ "name": "A", "kind": "haircut", "cash": 5, "requiredAccuracy": 50, "customer": "Male", "trimmable": ["Beard"], "prohibited": ["Beard"] }]""", "field 'prohibited': 'Beard' is also trimmable")]
     [InlineData("""[{ "name": "A", "kind": "haircut", "cash": 5, "requiredAccuracy": 50, "customer": "Male" }]""", "field 'trimmable': a haircut level needs something")]
+    [InlineData("""[{ "name": "A", "kind": "haircut", "cash": 5, "requiredAccuracy": 50, "customer": "Male", "trimmable": ["Beard"], "tattoo": { "place": "Neck", "design": "Star" } }]""", "level 0 ('A'): field 'tattoo': a haircut level has no tattoo")]
     [InlineData("""[VALID, VALID]""", "level 1 ('Trim'): field 'name': another level already has this name")]
     [InlineData("""{ "levels": [] }""", "must hold an array of levels")]
     [InlineData("""[VALID""", "not valid JSON")]
