@@ -176,7 +176,11 @@ sealed class SalonFixture : IDisposable
         // Mask pieces stay hidden until the tube paints them.
         Mask = Group("Mask", male, PieceTags.Mask);
         foreach (var piece in Mask.Children) piece.SceneObject.GetRequiredComponent<MeshRenderer>().Enabled = false;
-        Tattoo = Group("Tattoo", male, PieceTags.Tattoo).GetChild(0).SceneObject;
+        // The tattoo's pieces share one see-through material until the machine reveals them one by one.
+        var tattoo = Group("Tattoo", male, PieceTags.Tattoo);
+        var ink = Paint("Ink", Color.Black.WithAlpha(0));
+        foreach (var piece in tattoo.Children) piece.SceneObject.GetRequiredComponent<MeshRenderer>().Material = ink;
+        Tattoo = tattoo.GetChild(0).SceneObject;
         return male;
     }
 
