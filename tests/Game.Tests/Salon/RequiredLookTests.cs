@@ -37,8 +37,8 @@ public class RequiredLookTests
         Assert.Equal((CameraClear.SolidColor, Color.Black), (camera.Clear, camera.BackgroundColor));
         Assert.False(salon.Look.Environment.ActiveSelf);
         Assert.True(salon.Look.R_NPC.ActiveSelf);
-        Assert.Equal([11], Shown(salon.Look.ReqMale2TattooImg));
-        Assert.Empty(Shown(salon.Look.ReqMaleTattooImg));
+        Assert.Equal([11], SalonFixture.Shown(salon.Look.ReqMale2TattooImg));
+        Assert.Empty(SalonFixture.Shown(salon.Look.ReqMaleTattooImg));
         Assert.True(salon.Logged("Checking cancelled"));
     }
 
@@ -80,8 +80,6 @@ public class RequiredLookTests
         }
         Assert.Equal(beard == BeardColor.Default && customer == Gender.Male2, salon.Logged("No beard color"));
     }
-
-    static int[] Shown(List<SceneObject> images) => [.. images.Select((image, i) => image.ActiveSelf ? i : -1).Where(i => i >= 0)];
 
     static Material Material(SceneObject piece) => piece.GetRequiredComponent<MeshRenderer>().Material!;
 }

@@ -108,6 +108,9 @@ sealed class SalonFixture : IDisposable
         foreach (var piece in group.Children.ToArray()) Touch(tag, piece.SceneObject);
     }
 
+    /// <summary>The indices of the shown entries of an image array.</summary>
+    public static int[] Shown(List<SceneObject> images) => [.. images.Select((image, i) => image.ActiveSelf ? i : -1).Where(i => i >= 0)];
+
     public static Material Paint(string name, Color color) => new(name) { Color = color };
 
     void Build(LevelWish wish, int customer)
