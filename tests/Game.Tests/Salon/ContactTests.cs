@@ -1,5 +1,7 @@
 using Chairside.Game.Salon.Contacts;
+using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Look;
+using Chairside.Platform.Core;
 using Chairside.Platform.Physics;
 using Chairside.Platform.Rendering;
 
@@ -25,6 +27,26 @@ public class ContactTests
 
         Assert.Equal(active, tip.Stay);
         if (active) Assert.Equal(gauge, tip.SliderValue, 4);
+    }
+
+    [Fact]
+    public void A_tip_inside_a_tool_opens_when_that_tool_rests_on_the_face_whatever_the_shared_tool_does()
+    {
+        using var salon = new SalonFixture(Haircut).Work();
+        var razor = new SceneObject("Razor");
+        razor.AddComponent<BarberTools>(t => t._BarberTool = Tools.Razor);
+        var tip = salon.Tip(ToolTags.Razor);
+        var razorTip = new SceneObject("Razor tip") { Tag = ToolTags.Razor };
+        razorTip.Transform.SetParent(razor.Transform);
+        var own = razorTip.AddComponent<CutHairs>(c => (c._Slider, c._Slider2, c.TattooSlider) = (tip._Slider, tip._Slider2, tip.TattooSlider));
+        salon.Host.StepFrame();
+
+        razor.GetRequiredComponent<BarberTools>().Stay = true;
+        salon.Host.StepFrames(CutHairs.HoldFrames);
+
+        Assert.Same(razor.GetRequiredComponent<BarberTools>(), own.Tool);
+        Assert.True(own.Stay);
+        Assert.False(salon.Tip(ToolTags.Trimmer).Stay);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public class LevelSetupTests
         { "a group both trimmable and protected ends protected, yet counts", new() { Trimable_UpperHair = true, Prohibited_UpperHair = true },
             ["NonTrimable", "NonTrimable", "NonTrimable", "Prohibited"], N, false },
         { "clay mask level", new() { Clay_Mask = true }, ["NonTrimable", "NonTrimable", "NonTrimable", "NonTrimable"], N, true },
-        { "two masks count the mask twice", new() { Black_Mask = true, White_Mask = true }, ["NonTrimable", "NonTrimable", "NonTrimable", "NonTrimable"], 2 * N, true },
+        { "several masks count the mask once", new() { Black_Mask = true, White_Mask = true }, ["NonTrimable", "NonTrimable", "NonTrimable", "NonTrimable"], N, true },
     };
 
     [Theory]

@@ -32,7 +32,7 @@ public partial class CutHairs : ITriggerHandler
     public void TipLeft(SceneObject piece)
     {
         if (!piece.CompareTag(PieceTags.Trimable) && !piece.CompareTag(PieceTags.Prohibited)) return;
-        if (BarberTools.Instance is { _BarberTool: Tools.Razor } tool) tool.Sound?.Stop();
+        if (Tool is { _BarberTool: Tools.Razor } tool) tool.Sound?.Stop();
     }
 
     void RevealTattoo(SceneObject piece)
@@ -107,7 +107,7 @@ public partial class CutHairs : ITriggerHandler
 
     void Cut(SceneObject tip, SceneObject piece)
     {
-        var tool = BarberTools.Instance!;
+        var tool = Tool!;
         if (piece.CompareTag(PieceTags.Trimable) && (tip.CompareTag(ToolTags.Trimmer) || tip.CompareTag(ToolTags.Razor)))
         {
             tool.EmmitParticles();

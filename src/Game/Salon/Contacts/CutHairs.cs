@@ -38,6 +38,13 @@ public partial class CutHairs : Component
 
     public SceneObject? redcircleFind;
 
+    // A tip inside a tool follows that tool: the shared instance is only the first tool that woke, and a razor
+    // resting on the face must open its own tip, not wait for the trimmer's.
+    BarberTools? ownTool;
+
+    /// <summary>The tool whose placement opens this tip: the one it sits in, else the shared tool.</summary>
+    public BarberTools? Tool => IsLive(ownTool) ? ownTool : BarberTools.Instance;
+
     // Frames on the face so far; the gauge is derived from it so that the 41st frame, not a float sum, opens the tip.
     int heldFrames;
 
@@ -48,6 +55,7 @@ public partial class CutHairs : Component
 
     protected override void Start()
     {
+        ownTool = GetComponentInParent<BarberTools>(includeInactive: true);
         SliderValue = 0;
         _Slider.Value = 0;
         if (LevelCreator.Instance?.ProgressBar.ActiveSelf == true)
@@ -59,7 +67,7 @@ public partial class CutHairs : Component
 
     protected override void FrameUpdate()
     {
-        if (BarberTools.Instance is { Stay: true })
+        if (Tool is { Stay: true })
         {
             heldFrames++;
             SliderValue = heldFrames * HoldStep;

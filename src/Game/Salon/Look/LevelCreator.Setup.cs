@@ -2,6 +2,7 @@ using System.Globalization;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
+using Chairside.Platform.Rendering;
 
 namespace Chairside.Game.Salon.Look;
 
@@ -54,11 +55,15 @@ public partial class LevelCreator
             if (prohibited) AssignTagToObject(MaleGroup(group), PieceTags.Prohibited);
         if (Trim) return;
         TubeButton.SetActive(true);
-        if (Black_Mask) AssignMaskMaterial(BlackMaskMaterial);
-        if (Clay_Mask) AssignMaskMaterial(ClayMaskMaterial);
-        if (Green_Mask) AssignMaskMaterial(GreenMaskMaterial);
-        if (White_Mask) AssignMaskMaterial(WhiteMaskMaterial);
+        if (LastWishedMask() is { } mask) AssignMaskMaterial(mask);
     }
+
+    /// <summary>
+    /// Of the set mask flags, the last in the order black, clay, green, white: the one whose material the pieces end
+    /// with. The mask is painted once, so its pieces are counted once even when a level sets several flags.
+    /// </summary>
+    Material? LastWishedMask() =>
+        White_Mask ? WhiteMaskMaterial : Green_Mask ? GreenMaskMaterial : Clay_Mask ? ClayMaskMaterial : Black_Mask ? BlackMaskMaterial : null;
 
     void SetUpSecondMale()
     {
