@@ -1,4 +1,5 @@
 using Chairside.Platform.Core;
+using Chairside.Platform.Timeline;
 
 namespace Chairside.Game.Salon.Tattoo;
 
@@ -49,6 +50,9 @@ public partial class TattooToolsManager : Component
     public SceneObject shampooInner = null!;
     public SceneObject tattoInner = null!;
     public SceneObject showersoundObj = null!;
+
+    /// <summary>The second male customer's win sequence, played by the finish step.</summary>
+    public TimelineDirector? male2win;
 
     protected override void Wake()
     {
