@@ -40,6 +40,21 @@ public class DyeAndWashTests
     }
 
     [Fact]
+    public void Pieces_dyed_alike_share_one_copy_of_the_palette_so_they_draw_as_one_batch()
+    {
+        using var salon = Colouring(Gender.Male, TattooToolsManager.MaleCustomer);
+        var (first, second) = (salon.Piece(salon.MaleHair.GetChild(0)), salon.Piece(salon.MaleHair.GetChild(1), 2));
+        salon.Palette.color2();
+
+        salon.Touch(ToolTags.Brush, first);
+        salon.Touch(ToolTags.Brush, second);
+
+        Assert.Same(Look(first), Look(second));
+        Assert.NotSame(salon.Palette.beforecolors[1], Look(first));
+        Assert.Equal(salon.Palette.beforecolors[1].Color, Look(first).Color);
+    }
+
+    [Fact]
     public void The_brush_sound_stops_a_second_after_the_stroke()
     {
         using var salon = Colouring(Gender.Male, TattooToolsManager.MaleCustomer);

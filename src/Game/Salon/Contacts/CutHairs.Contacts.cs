@@ -37,23 +37,18 @@ public partial class CutHairs : ITriggerHandler
 
     void RevealTattoo(SceneObject piece)
     {
-        if (piece.GetComponent<MeshRenderer>() is { } renderer)
+        if (f < TattooContacts)
         {
-            var material = MaterialCopy.Own(renderer);
-            if (f == 0) material.Color = material.Color.WithAlpha(0);
-            if (f < TattooContacts)
-            {
-                TattooSliderValue += 1;
-                TattooSlider.Value = TattooSliderValue;
-                f += 1;
-                // The count is the alpha: the first counted contact already shows the piece fully.
-                material.Color = material.Color.WithAlpha(Math.Min(f, 1f));
-                AquraccyCounter.Instance!.Value += TattooReveal;
-            }
-            else if (piece.GetComponent<BoxCollider>() is { } box)
-            {
-                box.Enabled = false;
-            }
+            TattooSliderValue += 1;
+            TattooSlider.Value = TattooSliderValue;
+            f += 1;
+            // The piece's alpha becomes the count, so from the first counted contact on it shows fully.
+            if (piece.GetComponent<MeshRenderer>() is { Material: { } ink } renderer) renderer.Material = MaterialCopy.Opaque(ink);
+            AquraccyCounter.Instance!.Value += TattooReveal;
+        }
+        else if (piece.GetComponent<Collider>() is { } collider)
+        {
+            collider.Enabled = false;
         }
         Log.Info("Tattoo running----------");
     }

@@ -4,35 +4,34 @@ using Chairside.Platform.Rendering;
 namespace Chairside.Game.Salon.Look;
 
 /// <summary>
-/// The salon's copies of its palette materials. Pieces are given a copy, never the palette entry itself, so that a
-/// later change to one piece's look cannot reach the palette or the other pieces.
+/// The salon's copies of its palette materials. Pieces are given a copy, never the palette entry itself, so that no
+/// change to a piece's look can reach the palette. Pieces that take the same look share one copy, so hundreds of tufts
+/// dyed alike stay one instanced draw; nothing writes to a copy once it is made.
 /// </summary>
 public static class MaterialCopy
 {
-    static readonly ConditionalWeakTable<Material, Material> shared = new();
-    static readonly ConditionalWeakTable<MeshRenderer, Material> owned = new();
+    static readonly ConditionalWeakTable<Material, Material> copies = new();
+    static readonly ConditionalWeakTable<Material, Material> opaqueCopies = new();
+    static readonly ConditionalWeakTable<Material, Material> sources = new();
 
-    /// <summary>
-    /// The copy of <paramref name="source"/> that every piece taking this look shares: hundreds of tufts dyed alike
-    /// stay one instanced draw. Nothing writes to a shared copy; a piece that changes its own look takes <see cref="Own"/>.
-    /// </summary>
-    public static Material Of(Material source) => shared.GetValue(source, Duplicate);
+    /// <summary>The shared copy of <paramref name="source"/> (of its palette entry, when given a copy).</summary>
+    public static Material Of(Material source) => copies.GetValue(SourceOf(source), s => Made(s, s.Color.A));
 
-    /// <summary>The renderer's private copy of what it shows, made on first use, for looks that change piece by piece.</summary>
-    public static Material Own(MeshRenderer renderer)
+    /// <summary>The shared copy of <paramref name="source"/> made fully opaque: a revealed tattoo piece.</summary>
+    public static Material Opaque(Material source) => opaqueCopies.GetValue(SourceOf(source), s => Made(s, 1f));
+
+    static Material SourceOf(Material material) => sources.TryGetValue(material, out var source) ? source : material;
+
+    static Material Made(Material source, float alpha)
     {
-        if (owned.TryGetValue(renderer, out var own) && ReferenceEquals(renderer.Material, own)) return own;
-        own = Duplicate(renderer.Material ?? new Material());
-        owned.AddOrUpdate(renderer, own);
-        renderer.Material = own;
-        return own;
+        var copy = new Material(source.Name)
+        {
+            Color = source.Color.WithAlpha(alpha),
+            Texture = source.Texture,
+            Transparent = source.Transparent,
+            Unlit = source.Unlit,
+        };
+        sources.Add(copy, source);
+        return copy;
     }
-
-    static Material Duplicate(Material source) => new(source.Name)
-    {
-        Color = source.Color,
-        Texture = source.Texture,
-        Transparent = source.Transparent,
-        Unlit = source.Unlit,
-    };
 }

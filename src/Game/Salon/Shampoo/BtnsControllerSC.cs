@@ -48,7 +48,7 @@ public partial class BtnsControllerSC : Component
     public void colorBtn()
     {
         closeTT = SceneObject.FindWithTag(PieceTags.Tattoo);
-        if (closeTT?.GetComponent<BoxCollider>() is { } tattoo) tattoo.Enabled = false;
+        if (closeTT?.GetComponent<Collider>() is { } tattoo) tattoo.Enabled = false;
         CutHairs.Instance!.TattooSlider.SceneObject.SetActive(false);
         ToolsManager.Instance!._Shower.SetActive(false);
         TattooToolsManager.result = TattooToolsManager.ColourStage;
