@@ -2,6 +2,7 @@ using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Look;
 using Chairside.Platform.Core;
+using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Physics;
 using Chairside.Platform.Rendering;
 
@@ -10,7 +11,7 @@ namespace Chairside.Game.Tests.Salon;
 public class ContactTests
 {
     /// <summary>Beard to cut, side hair protected, the rest neither: 3 beard pieces make a step of a third of 100.</summary>
-    static readonly LevelWish Haircut = new() { Trimmer = true, Trimable_Beard = true, Prohibited_SideHair = true };
+    static readonly LevelWish Haircut = new() { RequiredAccuracy = 60, Trimmer = true, Trimable_Beard = true, Prohibited_SideHair = true };
 
     const float Step = 100f / SalonFixture.Pieces;
 
@@ -100,6 +101,8 @@ public class ContactTests
         salon.TouchAll(ToolTags.Trimmer, salon.MaleGroup(3));
 
         Assert.Equal("100", salon.Counter.AccuracyText.Text);
+        var report = salon.Host.Runtime.GetSystem<ReportState>().Values;
+        Assert.Equal((100, 60, 3), ((int)report["salon.meter"], (int)report["salon.required"], (int)report["salon.totalChildren"]));
         salon.AssertNoErrors();
     }
 
