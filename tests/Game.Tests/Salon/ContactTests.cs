@@ -1,6 +1,7 @@
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Look;
+using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Physics;
@@ -90,6 +91,24 @@ public class ContactTests
         Assert.Equal(steps * Step, salon.Counter.Value, 3);
         Assert.Equal(removed, !piece.ActiveSelf);
         Assert.Equal(removed, salon.Tool.hairRemovePartical.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(Tools.Razor, 0, false)]
+    [InlineData(Tools.Razor, 3, true)]
+    [InlineData(Tools.Trimmer, 0, true)]
+    public void The_razors_scrape_stops_when_its_tip_leaves_a_hair_piece(Tools tool, int group, bool playing)
+    {
+        using var salon = new SalonFixture(Haircut).Work();
+        salon.Tool._BarberTool = tool;
+        var scrape = salon.Tool.Sound!;
+        scrape.Clip = new AudioClip("Scrape", 8000, 1, new float[8000]);
+        scrape.Loop = true;
+        scrape.Play();
+
+        salon.Touch(ToolTags.Razor, salon.Piece(salon.MaleGroup(group)));
+
+        Assert.Equal(playing, scrape.IsPlaying);
     }
 
     [Fact]
