@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Chairside.Desktop.Launch;
+using Chairside.Game.Shell;
 
 namespace Chairside.Desktop.Tests.Gameplay;
 
@@ -7,6 +8,9 @@ namespace Chairside.Desktop.Tests.Gameplay;
 public sealed class GameplayRunTests : IDisposable
 {
     readonly DirectoryInfo temp = Directory.CreateTempSubdirectory("chairside-gameplay-");
+
+    // Launches run in this process, so each test starts from the game's statics as a fresh launch has them.
+    public GameplayRunTests() => GameStatics.Reset();
 
     public void Dispose() => temp.Delete(recursive: true);
 

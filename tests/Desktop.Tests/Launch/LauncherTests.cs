@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Chairside.Desktop.Launch;
+using Chairside.Game.Shell;
 using Chairside.Platform.Storage;
 
 namespace Chairside.Desktop.Tests.Launch;
@@ -7,6 +8,9 @@ namespace Chairside.Desktop.Tests.Launch;
 public sealed class LauncherTests : IDisposable
 {
     readonly DirectoryInfo temp = Directory.CreateTempSubdirectory("chairside-launch-");
+
+    // Launches run in this process, so each test starts from the game's statics as a fresh launch has them.
+    public LauncherTests() => GameStatics.Reset();
 
     public void Dispose() => temp.Delete(recursive: true);
 
