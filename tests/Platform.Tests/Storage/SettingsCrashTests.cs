@@ -74,9 +74,6 @@ public class SettingsCrashTests : IDisposable
                 var inFlight = report.InFlight is { } f && f.Key == key && f.Value == found;
                 Assert.True(found == value || inFlight, $"kill {kill}: '{key}' holds {found}, but {value} had been saved");
             }
-            // A save that reached the disk before its "saved" line is what the next run starts from.
-            if (report.InFlight is { } landed && stored.TryGetValue(landed.Key, out var kept) && kept == landed.Value)
-                expected[landed.Key] = landed.Value;
             foreach (var key in stored.Keys)
                 Assert.True(expected.ContainsKey(key) || report.InFlight?.Key == key, $"kill {kill}: '{key}' was never saved");
             // A save cut short after its rename is in the file now, and the next run starts from that file.
