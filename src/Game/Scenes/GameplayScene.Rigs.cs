@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Chairside.Game.Controls;
 using Chairside.Game.Story;
@@ -11,14 +12,15 @@ namespace Chairside.Game.Scenes;
 public static partial class GameplayScene
 {
     /// <summary>The three third-person characters: their names, and the colours that tell their models apart.</summary>
-    static readonly string[] CharacterNames = ["Sam", "Ria", "Max"];
-    static readonly Color[] CharacterColours = [new(0.2f, 0.35f, 0.6f), new(0.6f, 0.25f, 0.45f), new(0.3f, 0.5f, 0.3f)];
+    static readonly ImmutableArray<string> CharacterNames = ["Sam", "Ria", "Max"];
+    static readonly ImmutableArray<Color> CharacterColours = [new(0.2f, 0.35f, 0.6f), new(0.6f, 0.25f, 0.45f), new(0.3f, 0.5f, 0.3f)];
     static readonly Color Skin = new(0.86f, 0.68f, 0.55f);
 
     /// <summary>Where the player stands: beside the chair, facing the mirror.</summary>
     static readonly Vector3 PlayerStart = new(0.9f, 0f, 1.6f);
 
-    static readonly AnimatorController CharacterController = new()
+    /// <summary>A new controller per build: the animator keeps it, and nothing of one run may reach the next.</summary>
+    static AnimatorController CharacterController() => new()
     {
         Name = "Character",
         States = [new AnimatorState { Name = "Idle", Length = 1f, Loop = true }],
@@ -30,7 +32,7 @@ public static partial class GameplayScene
         s.Player.Transform.Position = PlayerStart;
         s.Player.AddComponent<PlayerCharacterController>();
         s.Player.AddComponent<HumanBehaviour>();
-        s.Player.AddComponent<Animator>(a => a.Controller = CharacterController);
+        s.Player.AddComponent<Animator>(a => a.Controller = CharacterController());
         for (var i = 0; i < CharacterNames.Length; i++)
             s.Models.Add(Body(s.Player, CharacterNames[i], CharacterColours[i]));
 

@@ -14,7 +14,8 @@ public static class Letterbox
     const float SlideSeconds = 0.6f;
 
     /// <summary>Each bar scales from its screen edge, so a vertical scale of 0 hides it against that edge.</summary>
-    public static readonly AnimatorController Controller = new()
+    /// <remarks>A new controller per build: the animator keeps it, and nothing of one run may reach the next.</remarks>
+    public static AnimatorController NewController() => new()
     {
         Name = "CinematicBars",
         DefaultState = HiddenState,
@@ -31,7 +32,7 @@ public static class Letterbox
         var bars = UiBuilder.Fill(overlay, "CinematicBars");
         Bar(bars, "Top", edge: 0f);
         Bar(bars, "Bottom", edge: 1f);
-        return bars.AddComponent<Animator>(a => a.Controller = Controller);
+        return bars.AddComponent<Animator>(a => a.Controller = NewController());
     }
 
     static void Bar(RectLayout parent, string name, float edge)

@@ -1,5 +1,6 @@
 using Chairside.Game.Controls;
 using Chairside.Game.Economy;
+using Chairside.Game.Modules;
 using Chairside.Game.Story;
 using Chairside.Platform.Animation;
 using Chairside.Platform.Core;
@@ -13,11 +14,13 @@ namespace Chairside.Game.Shell;
 /// </summary>
 /// <remarks>
 /// The managers are linked to the events when the hub is enabled and unlinked when it is disabled; the order of
-/// linking is the order of reaction. The events are static and outlive the scene, so every link is undone.
+/// linking is the order of reaction. The events belong to the running game and outlive the scene, so every link is undone.
 /// </remarks>
 public partial class GameManager : Component
 {
-    public static GameManager? gmInstance;
+    static readonly RunStatic<GameManager?> instance = new();
+
+    public static GameManager? gmInstance { get => instance.Value; set => instance.Value = value; }
 
     public PlayerType selectPlayerType;
     public List<SceneObject> characterMeshses = [];
@@ -55,7 +58,7 @@ public partial class GameManager : Component
         BarberEnvironment.SetActive(true);
     }
 
-    protected override void Start() => init.Raise();
+    protected override void Start() => init.Invoke();
 
     protected override void OnDisabled() => UnlinkListeners();
 }

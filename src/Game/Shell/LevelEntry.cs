@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Chairside.Game.Content;
 using Chairside.Game.Salon.Content;
 
@@ -25,7 +26,7 @@ public sealed record LevelEntry(
     /// </summary>
     public const int MaxCash = 1_000_000;
 
-    static readonly string[] Kinds = ["haircut", "tattoo"];
+    static readonly ImmutableArray<string> Kinds = ["haircut", "tattoo"];
 
     public LevelDefinition Read(EntryCheck check)
     {
