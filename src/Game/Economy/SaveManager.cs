@@ -22,11 +22,11 @@ public class SaveManager : Component
     /// <summary>Credits the active level's reward; linked to the hub's completion event, so it runs once per completion.</summary>
     public void AdLevelCash()
     {
-        var levels = GameManager.gmInstance!.levelManager;
+        var levels = GameManager.Required.levelManager;
         var reward = levels.objectives[levels.currentActiveLevel]!.onCompleteCash;
         StoreFileSystem.Cash = reward;
         Cash = reward;
-        GameManager.gmInstance.uIManager.CashUpdate();
+        GameManager.Required.uIManager.CashUpdate();
     }
 
     public void AdCash(int amount)

@@ -4,6 +4,7 @@ using Chairside.Game.Modules;
 using Chairside.Game.Story;
 using Chairside.Platform.Animation;
 using Chairside.Platform.Core;
+using Chairside.Platform.Scenes;
 using Chairside.Platform.Timing;
 
 namespace Chairside.Game.Shell;
@@ -21,6 +22,12 @@ public partial class GameManager : Component
     static readonly RunStatic<GameManager?> instance = new();
 
     public static GameManager? gmInstance { get => instance.Value; set => instance.Value = value; }
+
+    /// <summary>The live hub, for code that cannot run without it; elsewhere an error that names the scene it needs.</summary>
+    public static GameManager Required => IsLive(gmInstance)
+        ? gmInstance!
+        : throw new InvalidOperationException(
+            $"No GameManager is running: this needs the '{LevelManager.GameplayScene}' scene, but the active scene is '{SceneManager.ActiveScene.Name}'.");
 
     public PlayerType selectPlayerType;
     public List<SceneObject> characterMeshses = [];

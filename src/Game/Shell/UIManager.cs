@@ -100,7 +100,7 @@ public partial class UIManager : Component
         PlayerControls.SetActive(!state);
     }
 
-    public void stopPlayerState(bool state) => GameManager.gmInstance!.controller.playerControlState = !state;
+    public void stopPlayerState(bool state) => GameManager.Required.controller.playerControlState = !state;
 
     public void PlayUiPartical()
     {
