@@ -1,9 +1,10 @@
 using System.Numerics;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Animation;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.UI;
 
-namespace Chairside.Game.Scenes;
+namespace Chairside.Game.Shell;
 
 /// <summary>The cinematic letterbox: a black bar at the top and one at the bottom that grow in from the edges and back.</summary>
 public static class Letterbox
@@ -29,7 +30,7 @@ public static class Letterbox
 
     public static Animator Build(Canvas overlay)
     {
-        var bars = UiBuilder.Fill(overlay, "CinematicBars");
+        var bars = WidgetKit.Fill(overlay, "CinematicBars");
         Bar(bars, "Top", edge: 0f);
         Bar(bars, "Bottom", edge: 1f);
         return bars.AddComponent<Animator>(a => a.Controller = NewController());
@@ -37,13 +38,13 @@ public static class Letterbox
 
     static void Bar(RectLayout parent, string name, float edge)
     {
-        var bar = UiBuilder.Fill(parent, name);
+        var bar = WidgetKit.Fill(parent, name);
         bar.AnchorMin = new Vector2(0f, edge);
         bar.AnchorMax = new Vector2(1f, edge);
         bar.Pivot = new Vector2(0.5f, edge);
         bar.SizeDelta = new Vector2(0f, UiTheme.LetterboxHeight);
         bar.Transform.LocalScale = new Vector3(1f, 0f, 1f);
-        UiBuilder.Image(bar, UiTheme.Letterbox, raycastTarget: false);
+        WidgetKit.Image(bar, UiTheme.Letterbox, raycastTarget: false);
     }
 
     static ClipCurve[] BarCurves(AnimationCurve scale) =>

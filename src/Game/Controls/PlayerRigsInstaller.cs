@@ -1,15 +1,16 @@
 using System.Collections.Immutable;
 using System.Numerics;
-using Chairside.Game.Controls;
+using Chairside.Game.Modules;
 using Chairside.Game.Story;
 using Chairside.Platform.Animation;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.Rendering;
 
-namespace Chairside.Game.Scenes;
+namespace Chairside.Game.Controls;
 
-public static partial class GameplayScene
+/// <summary>The player's three rigs: the third-person character with its three models, and the two first-person bodies.</summary>
+public sealed class PlayerRigsInstaller : IInstaller
 {
     /// <summary>The three third-person characters: their names, and the colours that tell their models apart.</summary>
     static readonly ImmutableArray<string> CharacterNames = ["Sam", "Ria", "Max"];
@@ -26,26 +27,24 @@ public static partial class GameplayScene
         States = [new AnimatorState { Name = "Idle", Length = 1f, Loop = true }],
     };
 
-    static void BuildRigs(GameplaySceneObjects s)
+    public void Install(SceneContext scene)
     {
-        s.Player = new SceneObject("player") { Tag = "Player" };
-        s.Player.Transform.Position = PlayerStart;
-        s.Player.AddComponent<PlayerCharacterController>();
-        s.Player.AddComponent<HumanBehaviour>();
-        s.Player.AddComponent<Animator>(a => a.Controller = CharacterController());
+        var player = new SceneObject("player") { Tag = "Player" };
+        player.Transform.Position = PlayerStart;
+        player.AddComponent<PlayerCharacterController>();
+        player.AddComponent<HumanBehaviour>();
+        player.AddComponent<Animator>(a => a.Controller = CharacterController());
+        var models = new List<SceneObject>();
         for (var i = 0; i < CharacterNames.Length; i++)
-            s.Models.Add(Body(s.Player, CharacterNames[i], CharacterColours[i]));
+            models.Add(Body(player, CharacterNames[i], CharacterColours[i]));
 
-        s.FpsPlayer = FirstPersonRig("FpsPlayer", new Color(0.4f, 0.4f, 0.45f), withGun: false);
-        s.FpsShooter = FirstPersonRig("FpsShooter", new Color(0.32f, 0.36f, 0.28f), withGun: true);
-
-        var bike = new SceneObject("Bike") { Tag = "Bike" };
-        bike.Transform.Position = new Vector3(-3.6f, 0f, -3.4f);
-        var metal = new Material("Bike") { Color = new Color(0.15f, 0.15f, 0.18f) };
-        Prop(bike, "Frame", PrimitiveMeshes.Box, metal, new Vector3(0, 0.55f, 0), new Vector3(0.15f, 0.2f, 1.2f));
-        foreach (var (wheel, z) in new[] { ("FrontWheel", 0.55f), ("BackWheel", -0.55f) })
-            Prop(bike, wheel, PrimitiveMeshes.Cylinder, metal, new Vector3(0, 0.3f, z), new Vector3(0.6f, 0.04f, 0.6f)).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        s.Bike = bike.AddComponent<BikeController>(b => b.Enabled = false);
+        scene.Add(new PlayerRigs(
+            player,
+            FirstPersonRig("FpsPlayer", new Color(0.4f, 0.4f, 0.45f), withGun: false),
+            FirstPersonRig("FpsShooter", new Color(0.32f, 0.36f, 0.28f), withGun: true),
+            models,
+            [.. models.Select(CharacterAvatar)],
+            [.. CharacterNames]));
     }
 
     /// <summary>A low-poly body: a capsule with a head on top, named so that an avatar can map its bones.</summary>
@@ -53,8 +52,8 @@ public static partial class GameplayScene
     {
         var model = new SceneObject(name);
         model.Transform.SetParent(parent.Transform, keepWorld: false);
-        Prop(model, "Body", PrimitiveMeshes.Capsule, new Material(name + "Clothes") { Color = colour }, new Vector3(0, 0.8f, 0), new Vector3(0.5f, 0.8f, 0.35f));
-        Prop(model, "Head", PrimitiveMeshes.Sphere, new Material(name + "Skin") { Color = Skin }, new Vector3(0, 1.78f, 0), new Vector3(0.32f, 0.36f, 0.32f));
+        Props.Add(model, "Body", PrimitiveMeshes.Capsule, new Material(name + "Clothes") { Color = colour }, new Vector3(0, 0.8f, 0), new Vector3(0.5f, 0.8f, 0.35f));
+        Props.Add(model, "Head", PrimitiveMeshes.Sphere, new Material(name + "Skin") { Color = Skin }, new Vector3(0, 1.78f, 0), new Vector3(0.32f, 0.36f, 0.32f));
         return model;
     }
 
@@ -66,12 +65,12 @@ public static partial class GameplayScene
     {
         var rig = new SceneObject(name);
         rig.Transform.Position = PlayerStart;
-        Prop(rig, "Body", PrimitiveMeshes.Capsule, new Material(name) { Color = colour }, new Vector3(0, 0.8f, 0), new Vector3(0.5f, 0.8f, 0.35f));
+        Props.Add(rig, "Body", PrimitiveMeshes.Capsule, new Material(name) { Color = colour }, new Vector3(0, 0.8f, 0), new Vector3(0.5f, 0.8f, 0.35f));
         var head = new SceneObject("Head");
         head.Transform.SetParent(rig.Transform, keepWorld: false);
         head.Transform.LocalPosition = new Vector3(0, 1.7f, 0);
         if (withGun)
-            Prop(head, "Gun", PrimitiveMeshes.Box, new Material("Gun") { Color = new Color(0.1f, 0.1f, 0.1f) }, new Vector3(0.22f, -0.2f, 0.45f), new Vector3(0.08f, 0.12f, 0.5f));
+            Props.Add(head, "Gun", PrimitiveMeshes.Box, new Material("Gun") { Color = new Color(0.1f, 0.1f, 0.1f) }, new Vector3(0.22f, -0.2f, 0.45f), new Vector3(0.08f, 0.12f, 0.5f));
         rig.SetActive(false);
         return rig;
     }
