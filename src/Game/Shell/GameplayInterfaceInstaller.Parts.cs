@@ -12,12 +12,11 @@ public sealed partial class GameplayInterfaceInstaller
     /// <summary>Each level names itself on screen when it starts, and celebrates its completion with what it pays.</summary>
     static void LinkLevelMoments(SceneContext scene, UIManager ui, GameplayScreen screen)
     {
-        var levels = scene.Get<IReadOnlyList<LevelDefinition>>();
-        var levelParent = scene.Get<LevelManager>().LevelParent.Transform;
-        for (var i = 0; i < levels.Count; i++)
+        var levels = scene.Get<AuthoredLevels>();
+        for (var i = 0; i < levels.Definitions.Count; i++)
         {
-            var objective = levelParent.GetChild(i).SceneObject.GetRequiredComponent<Objective>();
-            var title = $"Level {i + 1}: {levels[i].Name}";
+            var objective = levels.Objectives[i];
+            var title = $"Level {i + 1}: {levels.Definitions[i].Name}";
             objective.onEnable!.AddListener(() => screen.LevelLabel.Text = title);
             var earned = $"Your customer loves the new look: +${objective.onCompleteCash}";
             objective.onComplete!.AddListener(ui.PlayUiPartical);

@@ -9,8 +9,7 @@ public sealed class LevelsInstaller(IReadOnlyList<LevelDefinition> levels) : IIn
     public void Install(SceneContext scene)
     {
         var levelParent = new SceneObject("Levels");
-        LevelObjects.AddTo(levelParent, levels);
-        scene.Add(levels);
+        scene.Add(new AuthoredLevels(levels, LevelObjects.AddTo(levelParent, levels)));
         scene.Add(scene.Managers.AddComponent<LevelManager>(l => l.LevelParent = levelParent));
     }
 }
