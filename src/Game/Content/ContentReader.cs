@@ -33,8 +33,7 @@ public static class ContentReader
         return results;
     }
 
-    /// <summary>The JSON step alone, for files whose root is one record rather than a list.</summary>
-    public static T? Deserialize<T>(ContentSource source, string rootDescription, string noun)
+    static T? Deserialize<T>(ContentSource source, string rootDescription, string noun)
     {
         var options = Options();
         try
