@@ -12,6 +12,9 @@ public sealed class SceneEvent : ISceneCopyable
 
     public int ListenerCount => listeners.Count;
 
+    /// <summary>The listeners in the order they react.</summary>
+    public IReadOnlyList<Action> Listeners => listeners;
+
     public void AddListener(Action listener) => listeners.Add(listener);
 
     /// <summary>Removes the first listener equal to <paramref name="listener"/> (same object and operation).</summary>

@@ -9,6 +9,9 @@ public sealed class SceneEvent<T> : ISceneCopyable
 
     public int ListenerCount => listeners.Count;
 
+    /// <summary>The listeners in the order they react.</summary>
+    public IReadOnlyList<Action<T>> Listeners => listeners;
+
     public void AddListener(Action<T> listener) => listeners.Add(listener);
 
     public void RemoveListener(Action<T> listener) => listeners.Remove(listener);

@@ -9,9 +9,6 @@ public sealed class LauncherTests : IDisposable
 {
     readonly DirectoryInfo temp = Directory.CreateTempSubdirectory("chairside-launch-");
 
-    // Launches run in this process, so each test starts from the game's statics as a fresh launch has them.
-    public LauncherTests() => GameStatics.Reset();
-
     public void Dispose() => temp.Delete(recursive: true);
 
     static string? NoDisplay(string name) => null;

@@ -1,6 +1,6 @@
 using Chairside.Platform.Mathematics;
 
-namespace Chairside.Game.Scenes;
+namespace Chairside.Game.Widgets;
 
 /// <summary>
 /// Every size and colour of the game's screens, in reference pixels of a 1920x1080 canvas, so that a designer

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Animation;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.UI;
 
-namespace Chairside.Game.Scenes;
+namespace Chairside.Game.Shell;
 
 /// <summary>The cinematic letterbox: a black bar at the top and one at the bottom that grow in from the edges and back.</summary>
 public static class Letterbox
@@ -14,7 +15,8 @@ public static class Letterbox
     const float SlideSeconds = 0.6f;
 
     /// <summary>Each bar scales from its screen edge, so a vertical scale of 0 hides it against that edge.</summary>
-    public static readonly AnimatorController Controller = new()
+    /// <remarks>A new controller per build: the animator keeps it, and nothing of one run may reach the next.</remarks>
+    public static AnimatorController NewController() => new()
     {
         Name = "CinematicBars",
         DefaultState = HiddenState,
@@ -28,21 +30,21 @@ public static class Letterbox
 
     public static Animator Build(Canvas overlay)
     {
-        var bars = UiBuilder.Fill(overlay, "CinematicBars");
+        var bars = WidgetKit.Fill(overlay, "CinematicBars");
         Bar(bars, "Top", edge: 0f);
         Bar(bars, "Bottom", edge: 1f);
-        return bars.AddComponent<Animator>(a => a.Controller = Controller);
+        return bars.AddComponent<Animator>(a => a.Controller = NewController());
     }
 
     static void Bar(RectLayout parent, string name, float edge)
     {
-        var bar = UiBuilder.Fill(parent, name);
+        var bar = WidgetKit.Fill(parent, name);
         bar.AnchorMin = new Vector2(0f, edge);
         bar.AnchorMax = new Vector2(1f, edge);
         bar.Pivot = new Vector2(0.5f, edge);
         bar.SizeDelta = new Vector2(0f, UiTheme.LetterboxHeight);
         bar.Transform.LocalScale = new Vector3(1f, 0f, 1f);
-        UiBuilder.Image(bar, UiTheme.Letterbox, raycastTarget: false);
+        WidgetKit.Image(bar, UiTheme.Letterbox, raycastTarget: false);
     }
 
     static ClipCurve[] BarCurves(AnimationCurve scale) =>

@@ -3,18 +3,23 @@ using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.UI;
 
-namespace Chairside.Game.Scenes;
+namespace Chairside.Game.Widgets;
 
-/// <summary>Makes the widgets of the game's screens, laid out with <see cref="UiTheme"/>.</summary>
-public static partial class UiBuilder
+/// <summary>
+/// Makes the widgets of every screen (the game's and the desktop showroom's) in the game's theme, laid out with
+/// <see cref="UiTheme"/>. Each builder returns what was built, typed, so nothing is looked up by child position.
+/// </summary>
+public static partial class WidgetKit
 {
-    public static Canvas Canvas(string name, int sortOrder, bool active = true)
+    /// <param name="referenceResolution">The layout's own pixel size; the game's screens use 1920x1080.</param>
+    public static Canvas Canvas(string name, int sortOrder, bool active = true, Vector2? referenceResolution = null)
     {
         var obj = new SceneObject(name);
         var canvas = obj.AddComponent<Canvas>(c =>
         {
             c.SortOrder = sortOrder;
             c.MatchWidthOrHeight = 0.5f;
+            if (referenceResolution is { } size) c.ReferenceResolution = size;
         });
         obj.SetActive(active);
         return canvas;
@@ -38,6 +43,17 @@ public static partial class UiBuilder
         return layout;
     }
 
+    /// <summary>A widget at <paramref name="box"/>, measured in the parent's pixels from its point at <paramref name="anchor"/> (0,0 top left).</summary>
+    public static RectLayout Box(Component parent, string name, UiRect box, Vector2 anchor = default)
+    {
+        var layout = Widget(parent, name, active: true);
+        layout.AnchorMin = layout.AnchorMax = anchor;
+        layout.Pivot = Vector2.Zero;
+        layout.AnchoredPosition = box.Min;
+        layout.SizeDelta = box.Size;
+        return layout;
+    }
+
     public static Image Image(RectLayout layout, Color color, bool raycastTarget = true) =>
         layout.AddComponent<Image>(i =>
         {
@@ -45,13 +61,14 @@ public static partial class UiBuilder
             i.RaycastTarget = raycastTarget;
         });
 
-    public static TextLabel Text(RectLayout layout, string text, float size, Color color) =>
+    /// <summary>A one-line label that shrinks to fit its box rather than run out of it.</summary>
+    public static TextLabel Text(RectLayout layout, string text, float size, Color color, HorizontalAlignment alignment = HorizontalAlignment.Center) =>
         layout.AddComponent<TextLabel>(t =>
         {
             t.Text = text;
             t.FontSize = size;
             t.Color = color;
-            t.HorizontalAlignment = HorizontalAlignment.Center;
+            t.HorizontalAlignment = alignment;
             t.VerticalAlignment = VerticalAlignment.Middle;
             t.Wrap = false;
             t.BestFit = true;
@@ -59,13 +76,12 @@ public static partial class UiBuilder
         });
 
     /// <summary>A button with a centred caption that fills it.</summary>
-    public static Button Button(RectLayout layout, string caption, float fontSize, Color color, Action onClick)
+    public static ButtonWidget Button(RectLayout layout, string caption, float fontSize, Color color, Action? onClick = null)
     {
         Image(layout, color);
         var button = layout.AddComponent<Button>();
-        button.OnClick.AddListener(onClick);
-        Text(Fill(layout, "Caption"), caption, fontSize, UiTheme.Text);
-        return button;
+        if (onClick is not null) button.OnClick.AddListener(onClick);
+        return new ButtonWidget(button, Text(Fill(layout, "Caption"), caption, fontSize, UiTheme.Text));
     }
 
     /// <summary>A left-to-right bar whose fill follows the value.</summary>

@@ -1,21 +1,24 @@
 using System.Numerics;
-using Chairside.Game.Shell;
+using Chairside.Game.Controls;
+using Chairside.Game.Modules;
 using Chairside.Game.Story;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
 
-namespace Chairside.Game.Scenes;
+namespace Chairside.Game.Shell;
 
-public static partial class GameplayScene
+/// <summary>
+/// The player camera (the real "MainCamera" with the brain and the shake source), the virtual cameras the brain
+/// chooses from, the user-interface camera, and the two vehicle chase cameras, under the camera manager.
+/// </summary>
+/// <remarks>Only the orbit camera starts live; the first-person cameras are enabled by the controller switch.</remarks>
+public sealed class CamerasInstaller : IInstaller
 {
-    /// <summary>
-    /// The player camera (the real "MainCamera" with the brain and the shake source), the virtual cameras the brain
-    /// chooses from, the user-interface camera, and the two vehicle chase cameras.
-    /// </summary>
-    /// <remarks>Only the orbit camera starts live; the first-person cameras are enabled by the controller switch.</remarks>
-    static CameraManager BuildCameras(GameplaySceneObjects s, SceneObject managers)
+    public void Install(SceneContext scene)
     {
+        var rigs = scene.Get<PlayerRigs>();
         var playerCamera = new SceneObject("PlayerCamera") { Tag = Camera.MainCameraTag };
         playerCamera.AddComponent<Camera>(c => c.FieldOfView = 55f);
         var brain = playerCamera.AddComponent<CameraBrain>();
@@ -24,8 +27,8 @@ public static partial class GameplayScene
         var freeLook = new SceneObject("FreeLook").AddComponent<FreeLookCamera>(f =>
         {
             f.Priority = 10;
-            f.Follow = s.Player.Transform;
-            f.LookAt = s.Player.Transform;
+            f.Follow = rigs.Player.Transform;
+            f.LookAt = rigs.Player.Transform;
             f.LookAtOffset = new Vector3(0, 1.5f, 0);
             f.TopOrbit = new FreeLookOrbit(3.6f, 1.6f);
             f.MiddleOrbit = new FreeLookOrbit(2.2f, 2.6f);
@@ -41,18 +44,18 @@ public static partial class GameplayScene
         });
         uiCamera.SetActive(false);
 
-        return managers.AddComponent<CameraManager>(c =>
+        scene.Add(scene.Managers.AddComponent<CameraManager>(c =>
         {
             c.Brain = brain;
             c.FreeLook = freeLook;
-            c.FPSCamera = EyeCamera("FPSCamera", s.FpsPlayer);
-            c.FPS_ShooterCamera = EyeCamera("FPS_ShooterCamera", s.FpsShooter);
+            c.FPSCamera = EyeCamera("FPSCamera", rigs.FpsPlayer);
+            c.FPS_ShooterCamera = EyeCamera("FPS_ShooterCamera", rigs.FpsShooter);
             c.UiCamera = uiCamera;
             c.PlayerCamera = playerCamera;
             c.impulseSource = impulse;
             c.rCC_Camera = ChaseCamera("CarCamera", null);
-            c.bike_Camera = ChaseCamera("BikeCamera", s.Bike.Transform);
-        });
+            c.bike_Camera = ChaseCamera("BikeCamera", scene.Get<BikeController>().Transform);
+        }));
     }
 
     /// <summary>A first-person camera that sits at the rig's eye point and looks where the rig looks.</summary>
