@@ -16,9 +16,12 @@ public sealed class Runtime : IDisposable
 
     readonly List<RuntimeSystem> systems = [];
     readonly Dictionary<Type, RuntimeSystem> systemsByType = [];
+    readonly List<RuntimeSystem> joiningSystems = [];
     readonly Queue<Action> mainThreadQueue = new();
     readonly Lock mainThreadLock = new();
+    const int OrdersPerPhase = 100;
     bool saveFailing;
+    bool frameRunning;
 
     public Runtime(SettingsStore? settings = null)
     {
@@ -32,6 +35,7 @@ public sealed class Runtime : IDisposable
         Input = new InputSystem();
         Pointer = new PointerDispatcher();
         current = this;
+        EngineSystems.RegisterAll(this);
     }
 
     /// <summary>The runtime of this thread.</summary>
@@ -62,19 +66,42 @@ public sealed class Runtime : IDisposable
     /// <summary>Builds the named scene at once; used for the first scene, before the first frame.</summary>
     public void StartScene(string name) => Scenes.LoadNow(Scenes.Find(name));
 
-    public T GetSystem<T>() where T : RuntimeSystem, new()
+    /// <summary>The systems taking part in frames, in the order they run.</summary>
+    public IReadOnlyList<RuntimeSystem> Systems => systems;
+
+    /// <summary>The registered system of type <typeparamref name="T"/>; asking never makes one.</summary>
+    public T GetSystem<T>() where T : RuntimeSystem =>
+        FindSystem<T>() ?? throw new InvalidOperationException(
+            $"No {typeof(T).Name} is registered with this runtime. Register it with Runtime.AddSystem when the game starts.");
+
+    public T? FindSystem<T>() where T : RuntimeSystem =>
+        systemsByType.TryGetValue(typeof(T), out var system) ? (T)system : null;
+
+    /// <summary>
+    /// Registers <paramref name="system"/> to run in <paramref name="phase"/>, after the systems already in it. It can
+    /// be fetched at once; one registered during a frame first runs in the next, so the list the frame walks never
+    /// changes under it.
+    /// </summary>
+    public T AddSystem<T>(T system, SystemPhase phase) where T : RuntimeSystem
     {
-        if (systemsByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
-        var system = new T { Runtime = this };
-        systemsByType.Add(typeof(T), system);
-        systems.Add(system);
-        systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        if (!systemsByType.TryAdd(system.GetType(), system))
+            throw new InvalidOperationException($"A {system.GetType().Name} is already registered with this runtime.");
+        var inPhase = systemsByType.Values.Count(s => s.Phase == phase);
+        if (inPhase > OrdersPerPhase) throw new InvalidOperationException($"Phase {phase} holds at most {OrdersPerPhase} systems.");
+        system.Runtime = this;
+        system.Phase = phase;
+        system.Order = (int)phase * OrdersPerPhase + inPhase - 1;
+        if (frameRunning) joiningSystems.Add(system);
+        else Join(system);
         system.OnCreated();
         return system;
     }
 
-    public T? FindSystem<T>() where T : RuntimeSystem =>
-        systemsByType.TryGetValue(typeof(T), out var system) ? (T)system : null;
+    void Join(RuntimeSystem system)
+    {
+        var at = systems.FindIndex(s => s.Order > system.Order);
+        systems.Insert(at < 0 ? systems.Count : at, system);
+    }
 
     /// <summary>Queues work from another thread (an HTTP reply, say) to run on the main thread at the next frame.</summary>
     public void Post(Action work)
@@ -86,6 +113,21 @@ public sealed class Runtime : IDisposable
     public void RunFrame(float unscaledDelta)
     {
         current = this;
+        foreach (var system in joiningSystems) Join(system);
+        joiningSystems.Clear();
+        frameRunning = true;
+        try
+        {
+            RunFrameInOrder(unscaledDelta);
+        }
+        finally
+        {
+            frameRunning = false;
+        }
+    }
+
+    void RunFrameInOrder(float unscaledDelta)
+    {
         var fixedSteps = Clock.BeginFrame(unscaledDelta);
         Input.BeginFrame(Clock.UnscaledDeltaTime);
         RunPosted();
