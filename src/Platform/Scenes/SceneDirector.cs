@@ -79,7 +79,7 @@ sealed class SceneDirector(Runtime runtime)
         var old = Active;
         old.IsLoaded = false;
         runtime.Lifecycle.DestroyAll(old.RootObjects.ToArray());
-        SceneUnloaded?.Invoke(old);
+        GameCallbacks.Call(SceneUnloaded, old, "scene-unloaded listener");
 
         var scene = new Scene(definition.Name, definition.BuildIndex);
         Active = scene;
@@ -94,7 +94,7 @@ sealed class SceneDirector(Runtime runtime)
             building = null;
             runtime.Lifecycle.WakeDeferred();
         }
-        SceneLoaded?.Invoke(scene);
+        GameCallbacks.Call(SceneLoaded, scene, "scene-loaded listener");
     }
 
     /// <summary>Called once per frame, before the frame's hooks, to move asynchronous loads along.</summary>
