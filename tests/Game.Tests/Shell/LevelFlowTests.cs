@@ -142,6 +142,7 @@ public class LevelFlowTests
     [InlineData(0.45f, 0.5f, "50%")]
     [InlineData(0.9f, 1f, "100%")]
     [InlineData(0f, 0f, "0%")]
+    [InlineData(-0.003f, 0f, "0%")] // rounds to negative zero, which must not print as "-0"
     public void The_loading_screen_shows_engine_progress_up_to_0_9_as_full_in_its_slider_and_label(float progress, float bar, string label)
     {
         using var game = new GameplayFixture();
