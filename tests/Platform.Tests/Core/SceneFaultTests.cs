@@ -79,4 +79,22 @@ public class SceneFaultTests
         Assert.True(LeavesASound.Left!.IsDestroyed);
         Assert.Equal(["level root"], SceneObject.AllLoaded(includeInactive: true).Select(o => o.Name));
     }
+
+    [Fact]
+    public void An_asynchronous_load_whose_completion_listener_throws_still_switches_and_finishes_the_frame()
+    {
+        using var host = new HeadlessHost();
+        host.Register("Menu", 0, () => { }).Register("Level", 1, () => new SceneObject("level root")).Start("Menu");
+        var operation = SceneManager.LoadSceneAsync("Level");
+        var heard = 0;
+        operation.Completed += _ => host.Runtime.Settings.SetInt("touched", 1);
+        operation.Completed += _ => throw new InvalidOperationException("broken completion");
+        operation.Completed += _ => heard++;
+
+        host.StepUntil(() => operation.IsDone, maxFrames: 20);
+
+        Assert.Equal(("Level", 1), (host.ActiveScene.Name, heard));
+        Assert.Equal(1, host.Runtime.Log.ErrorCount);
+        Assert.False(host.Runtime.Settings.IsDirty);
+    }
 }
