@@ -10,18 +10,13 @@ namespace Chairside.Platform.Core;
 /// One running game: clock, scenes, objects, routines, input, settings, log and engine systems. A host creates it,
 /// makes it current on its thread and steps it frame by frame with <see cref="RunFrame"/>.
 /// </summary>
-public sealed class Runtime : IDisposable
+public sealed partial class Runtime : IDisposable
 {
     [ThreadStatic] static Runtime? current;
 
-    readonly List<RuntimeSystem> systems = [];
-    readonly Dictionary<Type, RuntimeSystem> systemsByType = [];
-    readonly List<RuntimeSystem> joiningSystems = [];
     readonly Queue<Action> mainThreadQueue = new();
     readonly Lock mainThreadLock = new();
-    const int OrdersPerPhase = 100;
     bool saveFailing;
-    bool frameRunning;
 
     public Runtime(SettingsStore? settings = null)
     {
@@ -66,43 +61,6 @@ public sealed class Runtime : IDisposable
     /// <summary>Builds the named scene at once; used for the first scene, before the first frame.</summary>
     public void StartScene(string name) => Scenes.LoadNow(Scenes.Find(name));
 
-    /// <summary>The systems taking part in frames, in the order they run.</summary>
-    public IReadOnlyList<RuntimeSystem> Systems => systems;
-
-    /// <summary>The registered system of type <typeparamref name="T"/>; asking never makes one.</summary>
-    public T GetSystem<T>() where T : RuntimeSystem =>
-        FindSystem<T>() ?? throw new InvalidOperationException(
-            $"No {typeof(T).Name} is registered with this runtime. Register it with Runtime.AddSystem when the game starts.");
-
-    public T? FindSystem<T>() where T : RuntimeSystem =>
-        systemsByType.TryGetValue(typeof(T), out var system) ? (T)system : null;
-
-    /// <summary>
-    /// Registers <paramref name="system"/> to run in <paramref name="phase"/>, after the systems already in it. It can
-    /// be fetched at once; one registered during a frame first runs in the next, so the list the frame walks never
-    /// changes under it.
-    /// </summary>
-    public T AddSystem<T>(T system, SystemPhase phase) where T : RuntimeSystem
-    {
-        if (!systemsByType.TryAdd(system.GetType(), system))
-            throw new InvalidOperationException($"A {system.GetType().Name} is already registered with this runtime.");
-        var inPhase = systemsByType.Values.Count(s => s.Phase == phase);
-        if (inPhase > OrdersPerPhase) throw new InvalidOperationException($"Phase {phase} holds at most {OrdersPerPhase} systems.");
-        system.Runtime = this;
-        system.Phase = phase;
-        system.Order = (int)phase * OrdersPerPhase + inPhase - 1;
-        if (frameRunning) joiningSystems.Add(system);
-        else Join(system);
-        system.OnCreated();
-        return system;
-    }
-
-    void Join(RuntimeSystem system)
-    {
-        var at = systems.FindIndex(s => s.Order > system.Order);
-        systems.Insert(at < 0 ? systems.Count : at, system);
-    }
-
     /// <summary>Queues work from another thread (an HTTP reply, say) to run on the main thread at the next frame.</summary>
     public void Post(Action work)
     {
@@ -113,8 +71,7 @@ public sealed class Runtime : IDisposable
     public void RunFrame(float unscaledDelta)
     {
         current = this;
-        foreach (var system in joiningSystems) Join(system);
-        joiningSystems.Clear();
+        JoinWaitingSystems();
         frameRunning = true;
         try
         {

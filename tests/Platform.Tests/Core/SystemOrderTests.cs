@@ -41,6 +41,7 @@ public class SystemOrderTests
         Assert.Equal(systems.Count, systems.Select(s => s.Order).Distinct().Count());
         Assert.Equal(systems.OrderBy(s => s.Order), systems);
         Assert.Equal(systems.OrderBy(s => s.Phase), systems);
+        Assert.All(systems, s => Assert.Equal((int)s.Phase, s.Order / 100)); // each order lies in its phase's hundred
         Assert.Throws<InvalidOperationException>(() => host.Runtime.GetSystem<Unregistered>());
     }
 
