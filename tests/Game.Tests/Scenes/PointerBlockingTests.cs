@@ -16,10 +16,13 @@ public class PointerBlockingTests
         return false;
     }
 
-    [Fact]
-    public void No_invisible_widget_without_a_pointer_handler_keeps_the_pointer_from_the_salon()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the fade to black, over everything, starts clear
+    public void No_invisible_widget_without_a_pointer_handler_keeps_the_pointer_from_the_salon(bool fading)
     {
         using var game = new GameplayFixture();
+        game.Scene.Ui.FadingPanel.SetActive(fading);
         var raycaster = game.Host.Runtime.GetSystem<UiSystem>().Raycaster;
 
         var blockers = new SortedSet<string>();
