@@ -6,8 +6,8 @@ namespace Chairside.Platform.Input;
 
 /// <summary>
 /// What a pointer handler learns, true for the moment of the call: where the pointer is and how far it moved,
-/// what it is over, and where its ray meets the world. Every call gets an event of its own, which never changes
-/// afterwards, so a handler may keep it.
+/// what it is over, and where its ray meets the world. Each press, drag, release, click, enter or exit makes a new
+/// event, which never changes afterwards, so a handler may keep it.
 /// </summary>
 public sealed class PointerEvent
 {
