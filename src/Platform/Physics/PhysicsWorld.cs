@@ -39,9 +39,6 @@ public sealed partial class PhysicsWorld : RuntimeSystem
 
     public WorldPointerTargetFinder PointerFinder { get; private set; } = null!;
 
-    /// <summary>Physics runs late among the systems so that systems moving objects in a fixed step are seen.</summary>
-    public override int Order => 100;
-
     /// <summary>How long the trigger pass of the last fixed step took, detection and callbacks included.</summary>
     public TimeSpan LastTriggerPass { get; private set; }
 
