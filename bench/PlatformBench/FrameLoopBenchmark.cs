@@ -20,13 +20,13 @@ sealed class FrameLoopBenchmark : IBenchmark
     sealed class Spinner : Component
     {
         float angle;
-        protected internal override void FrameUpdate() => angle += 90f * Chairside.Platform.Timing.Time.DeltaTime;
+        protected override void FrameUpdate() => angle += 90f * Chairside.Platform.Timing.Time.DeltaTime;
     }
 
     sealed class Follower : Component
     {
         public Transform? Target;
-        protected internal override void LateFrameUpdate()
+        protected override void LateFrameUpdate()
         {
             if (Target is not null) Transform.LocalPosition = Target.LocalPosition;
         }
@@ -41,12 +41,12 @@ sealed class FrameLoopBenchmark : IBenchmark
     sealed class Pulse : Component
     {
         public int Beats;
-        protected internal override void Start()
+        protected override void Start()
         {
             StartRoutine(Beat());
             InvokeRepeating(nameof(Tick), 0.05f, 0.05f);
         }
-        protected internal override void FixedStep() => Beats++;
+        protected override void FixedStep() => Beats++;
         void Tick() => Beats++;
         System.Collections.IEnumerator Beat()
         {

@@ -21,7 +21,7 @@ sealed class ShowroomCaption : Component
 
     public TextLabel FrameRate { get; set; } = null!;
 
-    protected internal override void FrameUpdate()
+    protected override void FrameUpdate()
     {
         smoothedFrameTime += (Time.UnscaledDeltaTime - smoothedFrameTime) * 0.1f;
         FrameRate.Text = $"{1f / MathF.Max(smoothedFrameTime, 1e-4f):0} fps";

@@ -68,7 +68,7 @@ public sealed partial class CharacterCollider
         if (!contacts.Contains(this, other)) contacts.Record(this, other, null, point, normal);
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         base.OnDisabled();
         contacts.Clear();

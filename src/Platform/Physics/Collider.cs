@@ -81,7 +81,7 @@ public abstract class Collider : Component
         raw.CalculateBoundingBox(orientation, position, out WorldBounds);
     }
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<PhysicsWorld>().Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<PhysicsWorld>().Add(this);
 
-    protected internal override void OnDisabled() => World?.Remove(this);
+    protected override void OnDisabled() => World?.Remove(this);
 }

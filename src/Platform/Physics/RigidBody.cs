@@ -118,9 +118,9 @@ public sealed class RigidBody : Component
 
     public void MoveRotation(Quaternion rotation) => Transform.Rotation = rotation;
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<PhysicsWorld>().Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<PhysicsWorld>().Add(this);
 
-    protected internal override void OnDisabled() => Runtime.FindSystem<PhysicsWorld>()?.Remove(this);
+    protected override void OnDisabled() => Runtime.FindSystem<PhysicsWorld>()?.Remove(this);
 
     /// <summary>Called by the world once the body exists: pushes every setting into it.</summary>
     internal void ApplySettings()

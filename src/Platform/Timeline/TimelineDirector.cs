@@ -101,14 +101,14 @@ public sealed partial class TimelineDirector : Component
         GameCallbacks.Call(Stopped, this, "timeline-stopped listener");
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (PlayOnAwake && Asset is not null) Play();
     }
 
-    protected internal override void OnDisabled() => Stop();
+    protected override void OnDisabled() => Stop();
 
-    protected internal override void FrameUpdate()
+    protected override void FrameUpdate()
     {
         if (State != DirectorState.Playing) return;
         var clock = Runtime.Clock;

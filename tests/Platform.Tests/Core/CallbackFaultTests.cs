@@ -24,7 +24,7 @@ public class CallbackFaultTests
         public string Fault = "";
         public int LateUpdates;
 
-        protected internal override void FrameUpdate()
+        protected override void FrameUpdate()
         {
             if (Time.FrameCount != 2) return;
             switch (Fault)
@@ -40,7 +40,7 @@ public class CallbackFaultTests
             Runtime.Settings.SetInt("touched", 1);
         }
 
-        protected internal override void LateFrameUpdate() => LateUpdates++;
+        protected override void LateFrameUpdate() => LateUpdates++;
 
         public void Explode() => throw new InvalidOperationException("broken call");
 

@@ -10,12 +10,12 @@ public class ClockTests
         public int Steps;
         public float SeenDelta;
         public float FrameDelta;
-        protected internal override void FixedStep()
+        protected override void FixedStep()
         {
             Steps++;
             SeenDelta = Time.DeltaTime;
         }
-        protected internal override void FrameUpdate() => FrameDelta = Time.DeltaTime;
+        protected override void FrameUpdate() => FrameDelta = Time.DeltaTime;
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public class ClockTests
     sealed class RealTimeWaiter : Component
     {
         public int? EndedOnFrame;
-        protected internal override void Start() => StartRoutine(Wait());
+        protected override void Start() => StartRoutine(Wait());
         System.Collections.IEnumerator Wait()
         {
             yield return new WaitRealSeconds(2f);

@@ -9,14 +9,14 @@ public class SceneFaultTests
     sealed class Woken : Component
     {
         public static int Wakes;
-        protected internal override void Wake() => Wakes++;
+        protected override void Wake() => Wakes++;
     }
 
     /// <summary>Leaves a sound behind when it is disabled, as a one-shot sound placed at a point does.</summary>
     sealed class LeavesASound : Component
     {
         public static SceneObject? Left;
-        protected internal override void OnDisabled() => Left = new SceneObject("one-shot sound").AddComponent<Plain>().SceneObject;
+        protected override void OnDisabled() => Left = new SceneObject("one-shot sound").AddComponent<Plain>().SceneObject;
     }
 
     [Theory]
