@@ -49,7 +49,8 @@ public abstract class Collider : Component
 
     internal PhysicsWorld? World;
     internal int Id;
-    internal int StaticSlot = -1;
+    internal ColliderGrid? Grid;
+    internal int GridSlot = -1;
     internal ColliderShape? Shape;
     internal JBody? Host;
     internal RigidBody? Attached;

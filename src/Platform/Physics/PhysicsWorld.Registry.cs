@@ -87,6 +87,13 @@ public sealed partial class PhysicsWorld
         if (host is null)
         {
             collider.Shape = new ColliderShape(raw, JVector.Zero, JMatrix.Identity, collider);
+            if (IsStaticTrigger(collider))
+            {
+                // Only our grid knows it: the simulation's broad phase would pay for it every step and report nothing.
+                collider.RefreshPose();
+                triggers.Add(collider);
+                return;
+            }
             var own = CreateBody();
             own.Tag = collider;
             own.MotionType = collider.IsMoving ? MotionType.Kinematic : MotionType.Static;
@@ -113,6 +120,8 @@ public sealed partial class PhysicsWorld
         collider.RefreshPose();
         triggers.Add(collider);
     }
+
+    static bool IsStaticTrigger(Collider collider) => collider.IsTrigger && !collider.IsMoving;
 
     void Detach(Collider collider)
     {
