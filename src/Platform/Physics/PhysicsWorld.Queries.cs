@@ -27,9 +27,6 @@ public sealed partial class PhysicsWorld
 
     bool InMask(Collider collider) => (queryMask & (1 << collider.Layer)) != 0;
 
-    /// <summary>Static triggers live only in our grid, so a query that may hit triggers asks it as well as the tree.</summary>
-    bool IncludesStaticTriggers() => queryTriggers == TriggerQuery.Include && Triggers.TriggerStatics.LiveCount > 0;
-
     void SetFilter(int layerMask, TriggerQuery triggers)
     {
         queryMask = layerMask;
@@ -44,8 +41,8 @@ public sealed partial class PhysicsWorld
         rayFilter ??= Accepts;
         var found = world.DynamicTree.RayCast(origin, unit, maxDistance, rayFilter, null, out var proxy, out var normal, out var lambda);
         if (found) hit = new RaycastHit(origin + unit * lambda, Vector3.Normalize(normal), lambda, ((ColliderShape)proxy!).Owner);
-        if (!IncludesStaticTriggers()) return found;
-        StaticTriggersOnRay(origin, unit, found ? lambda : maxDistance);
+        if (!IncludesGridTriggers()) return found;
+        GridTriggersOnRay(origin, unit, found ? lambda : maxDistance);
         foreach (var candidate in gridHits)
             if (!found || candidate.Distance < hit.Distance)
             {
@@ -67,9 +64,9 @@ public sealed partial class PhysicsWorld
         allHits.Clear();
         // Refusing every hit in the post filter makes the tree visit them all.
         world.DynamicTree.RayCast(origin, unit, maxDistance, rayFilter, collectHit, out _, out _, out _);
-        if (IncludesStaticTriggers())
+        if (IncludesGridTriggers())
         {
-            StaticTriggersOnRay(origin, unit, maxDistance);
+            GridTriggersOnRay(origin, unit, maxDistance);
             allHits.AddRange(gridHits);
         }
         allHits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -93,7 +90,7 @@ public sealed partial class PhysicsWorld
         JVector sweep = unit;
         var found = world.DynamicTree.SweepCastSphere(radius, start, sweep, maxDistance, sweepFilter, null, out var proxy, out _, out var onHit, out var normal, out var lambda);
         if (found) hit = new RaycastHit(onHit, Facing(normal, unit), lambda, ((ColliderShape)proxy!).Owner);
-        if (IncludesStaticTriggers() && StaticTriggerSweep(origin, radius, unit, found ? lambda : maxDistance, out var gridHit)
+        if (IncludesGridTriggers() && GridTriggerSweep(origin, radius, unit, found ? lambda : maxDistance, out var gridHit)
             && (!found || gridHit.Distance < hit.Distance))
         {
             hit = gridHit;
@@ -126,15 +123,7 @@ public sealed partial class PhysicsWorld
             if (!NarrowPhase.Overlap(sphere, (RigidBodyShape)shape, JQuaternion.Identity, host.Orientation, position, host.Position)) continue;
             results[count++] = shape.Owner;
         }
-        if (!IncludesStaticTriggers()) return count;
-        var statics = Triggers.TriggerStatics;
-        statics.Query(box, gridCandidates);
-        foreach (var slot in gridCandidates)
-        {
-            if (count == results.Length) break;
-            var collider = statics.ColliderAt(slot)!;
-            if (InMask(collider) && TriggerPass.SphereTouches(center, radius, collider)) results[count++] = collider;
-        }
+        if (IncludesGridTriggers()) count = GridTriggersInSphere(center, radius, box, results, count);
         return count;
     }
 

@@ -87,11 +87,9 @@ public sealed partial class PhysicsWorld
         if (host is null)
         {
             collider.Shape = new ColliderShape(raw, JVector.Zero, JMatrix.Identity, collider);
-            if (IsStaticTrigger(collider))
+            if (collider.IsTrigger && collider is not CharacterCollider)
             {
-                // Only our grid knows it: the simulation's broad phase would pay for it every step and report nothing.
-                collider.RefreshPose();
-                triggers.Add(collider);
+                JoinOurPassOnly(collider);
                 return;
             }
             var own = CreateBody();
@@ -113,6 +111,11 @@ public sealed partial class PhysicsWorld
             collider.Attached = host;
             collider.Host = host.Body;
             host.Colliders.Add(collider);
+            if (collider.IsTrigger)
+            {
+                JoinOurPassOnly(collider);
+                return;
+            }
             host.Body!.AddShape(collider.Shape, MassInertiaUpdateMode.Preserve);
             host.RefreshMass();
         }
@@ -121,7 +124,15 @@ public sealed partial class PhysicsWorld
         triggers.Add(collider);
     }
 
-    static bool IsStaticTrigger(Collider collider) => collider.IsTrigger && !collider.IsMoving;
+    /// <summary>
+    /// A trigger never pushes anything, so the simulation does not get its shape: its broad phase would pay for every
+    /// trigger piece each step and then report nothing. Our pass and the queries find it through our grids.
+    /// </summary>
+    void JoinOurPassOnly(Collider collider)
+    {
+        collider.RefreshPose();
+        triggers.Add(collider);
+    }
 
     void Detach(Collider collider)
     {
@@ -131,7 +142,7 @@ public sealed partial class PhysicsWorld
         if (collider.Attached is { } body)
         {
             body.Colliders.Remove(collider);
-            if (body.Body is not null)
+            if (body.Body is not null && collider.Shape.RigidBody is not null)
             {
                 body.Body.RemoveShape(collider.Shape, MassInertiaUpdateMode.Preserve);
                 body.RefreshMass();

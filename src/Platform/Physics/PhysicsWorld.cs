@@ -24,7 +24,6 @@ public sealed partial class PhysicsWorld : RuntimeSystem
 
     public PhysicsWorld()
     {
-        world.BroadPhaseFilter = new SolidPairFilter();
         Gravity = DefaultGravity;
     }
 
