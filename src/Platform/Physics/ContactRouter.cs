@@ -11,13 +11,13 @@ namespace Chairside.Platform.Physics;
 static class ContactRouter
 {
     public static void Trigger(Collider self, Collider other, ContactPhase phase) =>
-        Send<ITriggerHandler, (Collider Other, ContactPhase Phase)>(self, (other, phase), "trigger", static (h, a) =>
+        Send<ITriggerHandler, (Collider Own, Collider Other, ContactPhase Phase)>(self, (self, other, phase), "trigger", static (h, a) =>
         {
             switch (a.Phase)
             {
-                case ContactPhase.Enter: h.OnTriggerEnter(a.Other); break;
-                case ContactPhase.Stay: h.OnTriggerStay(a.Other); break;
-                default: h.OnTriggerExit(a.Other); break;
+                case ContactPhase.Enter: h.OnTriggerEnter(a.Own, a.Other); break;
+                case ContactPhase.Stay: h.OnTriggerStay(a.Own, a.Other); break;
+                default: h.OnTriggerExit(a.Own, a.Other); break;
             }
         });
 

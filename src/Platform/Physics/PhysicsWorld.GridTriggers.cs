@@ -17,6 +17,23 @@ public sealed partial class PhysicsWorld
     /// <summary>The grids' triggers are candidates; the moving grid holds solid movers too, which the tree answers for.</summary>
     bool AcceptsGridCollider(Collider collider) => collider.IsTrigger && InMask(collider);
 
+    /// <summary>The nearest trigger on the ray that <paramref name="accept"/> takes, allocating nothing.</summary>
+    internal bool RaycastTriggers(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, Func<Collider, bool> accept, out RaycastHit hit)
+    {
+        hit = default;
+        if (!TryDirection(direction, out var unit) || !(maxDistance > 0)) return false;
+        SetFilter(layerMask, TriggerQuery.Include);
+        GridTriggersOnRay(origin, unit, maxDistance);
+        var found = false;
+        foreach (var candidate in gridHits)
+            if ((!found || candidate.Distance < hit.Distance) && accept(candidate.Collider))
+            {
+                hit = candidate;
+                found = true;
+            }
+        return found;
+    }
+
     /// <summary>Fills <see cref="gridHits"/> with the grids' triggers in the mask that the ray hits within <paramref name="maxDistance"/>.</summary>
     void GridTriggersOnRay(Vector3 origin, Vector3 unit, float maxDistance)
     {

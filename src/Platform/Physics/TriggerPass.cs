@@ -17,6 +17,9 @@ namespace Chairside.Platform.Physics;
 /// </remarks>
 sealed class TriggerPass
 {
+    /// <summary>How far apart two solids may be and still count as touching, as the simulation's contacts do.</summary>
+    const float SolidContactSkin = 0.005f;
+
     readonly List<Collider> movers = [];
     readonly List<int> candidates = [];
     readonly ContactSet pairs = new();
@@ -84,18 +87,20 @@ sealed class TriggerPass
             var kinematic = IsKinematicSolid(mover);
             TriggerStatics.Query(mover.WorldBounds, candidates);
             foreach (var slot in candidates) Meet(mover, TriggerStatics.ColliderAt(slot)!, kinematic);
+            // Solid contacts count from a skin apart: a kinematic body pushing a dynamic one leaves them just touching.
+            var reach = Grown(mover.WorldBounds);
             if (mover.IsTrigger || kinematic)
             {
-                SolidStatics.Query(mover.WorldBounds, candidates);
+                SolidStatics.Query(reach, candidates);
                 foreach (var slot in candidates) Meet(mover, SolidStatics.ColliderAt(slot)!, kinematic);
             }
-            MovingGrid.Query(mover.WorldBounds, candidates);
+            MovingGrid.Query(reach, candidates);
             foreach (var slot in candidates)
             {
                 var other = MovingGrid.ColliderAt(slot)!;
                 // Each pair is met from its side with the lower id; parts of one body never meet.
                 if (other.Id <= mover.Id || mover.Attached is not null && mover.Attached == other.Attached) continue;
-                Meet(mover, other, kinematic && IsKinematicSolid(other));
+                Meet(mover, other, (kinematic || IsKinematicSolid(other)) && mover is not CharacterCollider && other is not CharacterCollider);
             }
         }
     }
@@ -107,13 +112,18 @@ sealed class TriggerPass
         {
             if (Touch(mover, other)) pairs.Record(mover, other);
         }
-        else if (solidContact && Touch(mover, other)) RecordSolid(mover, other);
+        else if (solidContact) RecordIfTouching(mover, other);
     }
 
-    /// <summary>A kinematic body's collider is moved by its transform only, so the simulation never reports what it touches.</summary>
-    static bool IsKinematicSolid(Collider collider) => collider.Attached is { IsKinematic: true } && !collider.IsTrigger;
+    /// <summary>
+    /// A kinematic body's collider is moved by its transform, so the simulation never reports what it touches; its
+    /// solid contacts, with anything but a character (whose moves report their own), are ours.
+    /// </summary>
+    public static bool IsKinematicSolid(Collider collider) => collider.Attached is { IsKinematic: true } && !collider.IsTrigger;
 
-    void RecordSolid(Collider a, Collider b)
+    static JBoundingBox Grown(in JBoundingBox box) => new(box.Min - new JVector(SolidContactSkin), box.Max + new JVector(SolidContactSkin));
+
+    void RecordIfTouching(Collider a, Collider b)
     {
         var shapeA = a.Shape!.OriginalShape;
         var shapeB = b.Shape!.OriginalShape;
@@ -121,7 +131,8 @@ sealed class TriggerPass
         var orientationB = b.WorldRotation.ToJitter();
         JVector positionA = a.WorldCenter;
         JVector positionB = b.WorldCenter;
-        NarrowPhase.Collision(shapeA, shapeB, orientationA, orientationB, positionA, positionB, out var onA, out var onB, out var normal, out _);
+        if (!NarrowPhase.Collision(shapeA, shapeB, orientationA, orientationB, positionA, positionB, out var onA, out var onB, out var normal, out var penetration)
+            || penetration < -SolidContactSkin) return;
         // The normal points from a toward b.
         KinematicContacts.Record(a, b, null, ((Vector3)onA + onB) * 0.5f, -(Vector3)normal);
     }
