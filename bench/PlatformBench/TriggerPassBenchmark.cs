@@ -40,7 +40,26 @@ sealed class TriggerPassBenchmark : IBenchmark
         output.WriteLine($"{name}_tips={head.Tips.Count}");
         rounds.Measure(head.Move, () => TimeStep(world)).Print(output, name);
         rounds.Measure(head.Move, () => PassOf(world)).Print(output, $"{name}_pass");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 0; step < CheckedSteps; step++)
+        {
+            head.Move(step);
+            world.AfterFixedStep();
+        }
+        output.WriteLine($"{name}_alloc_bytes_per_step={(double)(GC.GetAllocatedBytesForCurrentThread() - before) / CheckedSteps:F1}");
         if (!withBaseline) return;
+
+        // Detection alone (no enter, stay or exit raised) is what the brute-force loop does.
+        rounds.Measure(step =>
+        {
+            head.Move(step);
+            world.AfterFixedStep();
+        }, () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            world.Triggers.Detect();
+            return Stopwatch.GetElapsedTime(start);
+        }).Print(output, $"{name}_detect");
 
         var tips = head.Tips.Select(t => t.GetRequiredComponent<Collider>()).ToArray();
         var packed = new PackedTipsAndPieces(head.Pieces, tips.Length);

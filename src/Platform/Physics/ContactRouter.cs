@@ -55,7 +55,8 @@ static class ContactRouter
     {
         var components = obj.Components;
         var count = components.Count;
-        if (count == 0) return;
+        // Most hair pieces listen to nothing; finding that out must not cost a copy of their components.
+        if (!HasHandler<THandler>(obj)) return;
         // Handlers may add or remove components; a rented copy keeps the walk stable without allocating.
         var snapshot = ArrayPool<Component>.Shared.Rent(count);
         try
