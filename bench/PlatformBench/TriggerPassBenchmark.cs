@@ -20,7 +20,7 @@ sealed class TriggerPassBenchmark : IBenchmark
     {
         var rounds = new StepRounds();
         RunHead(output, rounds, "physics_step", new HeadOfHair(1500, 4, turning: false), withBaseline: true);
-        RunHead(output, rounds, "physics_step_5000x16", new HeadOfHair(5000, 16, turning: false), withBaseline: false);
+        RunHead(output, rounds, "physics_step_5000x16", new HeadOfHair(5000, 16, turning: false), withBaseline: true);
         RunHead(output, rounds, "physics_step_moving_head", new HeadOfHair(1500, 4, turning: true), withBaseline: false);
 
         var bullets = new TriggerBullets(Bullets);
