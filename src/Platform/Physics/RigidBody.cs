@@ -39,6 +39,11 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>
+    /// A kinematic body follows its transform (set it, or call <see cref="MovePosition"/>) and is never pushed. Its
+    /// solid colliders raise collision contacts on both sides against static colliders, other kinematic bodies and
+    /// dynamic bodies, and trigger contacts against triggers; see <see cref="ICollisionHandler"/>.
+    /// </summary>
     public bool IsKinematic
     {
         get => isKinematic;
