@@ -1,12 +1,12 @@
-using System.Diagnostics;
 using System.Numerics;
+using Chairside.Bench;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.UI;
 
 namespace PlatformBench;
 
-/// <summary>A menu-sized tree of widgets (two canvases, 20 panels of 25 buttons with labels): cost of one raycast and one draw list.</summary>
+/// <summary>A menu-sized tree of widgets (two canvases, 20 panels of 25 buttons with labels): cost of one raycast, of one draw list and what it allocates, and of a frame.</summary>
 sealed class UiBenchmark : IBenchmark
 {
     public string Name => "ui";
@@ -20,26 +20,24 @@ sealed class UiBenchmark : IBenchmark
         var ui = host.Runtime.GetSystem<UiSystem>();
         var list = new UiDrawList();
 
-        const int rounds = 2_000;
         var hits = 0;
-        var watch = Stopwatch.StartNew();
-        for (var i = 0; i < rounds; i++)
-            if (ui.Raycaster.Raycast(new Vector2(i % 1280, i * 7 % 720)) is not null) hits++;
-        var raycastMicroseconds = watch.Elapsed.TotalMicroseconds / rounds;
+        var point = 0;
+        void Raycast()
+        {
+            point++;
+            if (ui.Raycaster.Raycast(new Vector2(point % 1280, point * 7 % 720)) is not null) hits++;
+        }
+        var raycast = SteadyState.Measure(() => SteadyState.MillisecondsPerCall(Raycast, 500) * 1000);
+        var drawList = SteadyState.Measure(() => SteadyState.MillisecondsPerCall(() => ui.BuildDrawList(list), 200) * 1000);
+        var drawListBytes = SteadyState.BytesPerCall(() => ui.BuildDrawList(list), 200);
+        var frame = SteadyState.Measure(() => SteadyState.MillisecondsPerCall(host.StepFrame, 200) * 1000);
 
-        watch.Restart();
-        for (var i = 0; i < rounds / 4; i++) ui.BuildDrawList(list);
-        var drawListMicroseconds = watch.Elapsed.TotalMicroseconds / (rounds / 4);
-
-        watch.Restart();
-        for (var i = 0; i < rounds / 4; i++) host.StepFrame();
-        var frameMicroseconds = watch.Elapsed.TotalMicroseconds / (rounds / 4);
-
-        output.WriteLine($"ui.graphics={list.Commands.Count}");
-        output.WriteLine($"ui.raycast_hits={hits}/{rounds}");
-        output.WriteLine($"ui.raycast_us={raycastMicroseconds:F1}");
-        output.WriteLine($"ui.draw_list_us={drawListMicroseconds:F1}");
-        output.WriteLine($"ui.frame_with_pointer_us={frameMicroseconds:F1}");
+        output.WriteLine($"ui_graphics={list.Commands.Count}");
+        output.WriteLine($"ui_raycast_hit_share={(double)hits / point:F2}");
+        raycast.WriteTo(output, "ui_raycast_us", "0.0");
+        drawList.WriteTo(output, "ui_drawlist_us", "0.0");
+        output.WriteLine($"ui_drawlist_alloc_bytes={drawListBytes:F1}");
+        frame.WriteTo(output, "ui_frame_with_pointer_us", "0.0");
     }
 
     static void Build()

@@ -7,8 +7,20 @@ namespace Chairside.Platform.UI;
 /// <see cref="Wrap"/> lines break between words to fit the width; with <see cref="BestFit"/> the size shrinks,
 /// one pixel at a time down to <see cref="MinFontSize"/>, until the text fits the rectangle.
 /// </summary>
+/// <remarks>
+/// The layout is kept and handed out again until something it depends on changes, so a menu that stands still
+/// lays out none of its text.
+/// </remarks>
 public sealed class TextLabel : Graphic
 {
+    /// <summary>Everything a layout depends on; an unchanged key means the kept layout is still right.</summary>
+    readonly record struct LayoutKey(
+        string Text, float FontSize, bool Wrap, bool BestFit, float MinFontSize,
+        HorizontalAlignment Horizontal, VerticalAlignment Vertical, UiRect Rect, float Scale, ITextMeasurer Measurer);
+
+    LayoutKey laidOutFor;
+    TextLayout? laidOut;
+
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 32;
     public HorizontalAlignment HorizontalAlignment { get; set; }
@@ -28,6 +40,17 @@ public sealed class TextLabel : Graphic
 
     /// <summary>Lays the text out in <paramref name="screenRect"/>, with <paramref name="scale"/> screen pixels per reference pixel.</summary>
     public TextLayout ComputeLayout(UiRect screenRect, float scale, ITextMeasurer measurer)
+    {
+        var key = new LayoutKey(Text, FontSize, Wrap, BestFit, MinFontSize, HorizontalAlignment, VerticalAlignment, screenRect, scale, measurer);
+        if (laidOut is null || key != laidOutFor)
+        {
+            laidOut = LayOut(screenRect, scale, measurer);
+            laidOutFor = key;
+        }
+        return laidOut;
+    }
+
+    TextLayout LayOut(UiRect screenRect, float scale, ITextMeasurer measurer)
     {
         var size = FontSize;
         var lines = BreakLines(size * scale, screenRect.Width, measurer);
