@@ -20,8 +20,7 @@ sealed class ShowroomCaption : Component
     /// <summary>How often the readout changes: often enough to follow a drop, slowly enough to read.</summary>
     const double ReadoutSeconds = 0.5;
 
-    // "60 fps" and its neighbours, made once each: the readout then costs no allocation however long it runs.
-    static readonly string?[] Readouts = new string?[1000];
+    static readonly NumberTexts Readouts = new(" fps");
 
     long lastFrameStamp = Stopwatch.GetTimestamp();
     long readoutStamp = Stopwatch.GetTimestamp();
@@ -38,14 +37,8 @@ sealed class ShowroomCaption : Component
         if (FrameRate.Text.Length == 0 || Stopwatch.GetElapsedTime(readoutStamp, now).TotalSeconds >= ReadoutSeconds)
         {
             readoutStamp = now;
-            FrameRate.Text = Readout((int)Math.Round(1 / Math.Max(smoothedFrameSeconds, 1e-4)));
+            FrameRate.Text = Readouts.For((int)Math.Round(1 / Math.Max(smoothedFrameSeconds, 1e-4)));
         }
         ScreenDraw.Texture(new Vector2(Screen.Width / 2f - 16, Screen.Height / 2f - 16), new Vector2(32), Crosshair, new Color(1, 1, 1, 0.8f));
-    }
-
-    static string Readout(int framesPerSecond)
-    {
-        var index = Math.Clamp(framesPerSecond, 0, Readouts.Length - 1);
-        return Readouts[index] ??= $"{index} fps";
     }
 }

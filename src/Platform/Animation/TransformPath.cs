@@ -7,13 +7,24 @@ static class TransformPath
 {
     public static Transform? Find(Transform root, string path)
     {
-        if (path.Length == 0) return root;
+        // Walked through the path in place: clips resolve their paths every frame, and splitting would allocate.
         var current = root;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
         {
-            current = current.Find(part);
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? [] : rest[(slash + 1)..];
+            current = Child(current, part);
             if (current is null) return null;
         }
         return current;
+    }
+
+    static Transform? Child(Transform parent, ReadOnlySpan<char> name)
+    {
+        for (var i = 0; i < parent.ChildCount; i++)
+            if (name.SequenceEqual(parent.GetChild(i).Name)) return parent.GetChild(i);
+        return null;
     }
 }
