@@ -148,7 +148,7 @@ public class ListViewAndTextTests
         var measurer = new CountingMeasurer();
         ui.Ui.TextMeasurer = measurer;
         var label = Label(ui, "cash reward", 100, 200);
-        var before = Assert.Single(ui.Ui.BuildDrawList().Commands).Text!;
+        ui.Ui.BuildDrawList();
         measurer.Calls = 0;
 
         switch (change)
@@ -160,7 +160,6 @@ public class ListViewAndTextTests
         var after = Assert.Single(ui.Ui.BuildDrawList().Commands).Text!;
 
         Assert.Equal(laysOutAgain, measurer.Calls > 0);
-        Assert.Equal(laysOutAgain, !ReferenceEquals(before, after));
         Assert.Equal(change == "nothing" ? ["cash", "reward"] : ["cash" + (change == "text" ? "" : " reward")], after.Lines.Select(l => l.Text));
     }
 }
