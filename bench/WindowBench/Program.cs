@@ -9,7 +9,7 @@ using WindowBench;
 // Runs the real desktop game loop (window, renderer, sound, the real scenes) and prints, per scene, the managed
 // bytes a steady frame allocates, and the time from process start to the first drawn frame of a fresh launch.
 // Needs a display (run it under Xvfb). Options: --scenes A,B  --warm-up SECONDS  --rounds N  --frames N (per round)
-// --launches N  --sample-types (names the allocated types, for finding them).
+// --launches N (0: none)  --sample-types (names the allocated types, for finding them). --scenes "" measures launches only.
 if (args.Contains("--since-start"))
 {
     // The yardstick: how long a .NET program takes to reach its first line, launched the way the game is.
@@ -22,7 +22,7 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && Opera
     return 2;
 }
 
-var scenes = Option("--scenes", "MainMenu,Gameplay,Showroom").Split(',');
+var scenes = Option("--scenes", "MainMenu,Gameplay,Showroom").Split(",", StringSplitOptions.RemoveEmptyEntries);
 var warmUp = double.Parse(Option("--warm-up", SteadyState.DefaultWarmUpSeconds.ToString(CultureInfo.InvariantCulture)), CultureInfo.InvariantCulture);
 var rounds = int.Parse(Option("--rounds", "9"));
 var framesPerRound = int.Parse(Option("--frames", "120"));
