@@ -20,7 +20,8 @@ sealed class ShowroomCaption : Component
     /// <summary>How often the readout changes: often enough to follow a drop, slowly enough to read.</summary>
     const double ReadoutSeconds = 0.5;
 
-    static readonly NumberTexts Readouts = new(" fps");
+    // Made up front: the frame rate wanders over many values, and the showroom's frames should allocate nothing.
+    static readonly NumberTexts Readouts = new(" fps", largest: 999, makeAllNow: true);
 
     long lastFrameStamp = Stopwatch.GetTimestamp();
     long readoutStamp = Stopwatch.GetTimestamp();
