@@ -7,18 +7,16 @@ static class TransformPath
 {
     public static Transform? Find(Transform root, string path)
     {
+        if (path.Length == 0) return root;
         // Walked through the path in place: clips resolve their paths every frame, and splitting would allocate.
         var current = root;
-        var rest = path.AsSpan();
-        while (rest.Length > 0)
+        for (var rest = path.AsSpan(); ;)
         {
             var slash = rest.IndexOf('/');
-            var part = slash < 0 ? rest : rest[..slash];
-            rest = slash < 0 ? [] : rest[(slash + 1)..];
-            current = Child(current, part);
-            if (current is null) return null;
+            current = Child(current, slash < 0 ? rest : rest[..slash]);
+            if (current is null || slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
     static Transform? Child(Transform parent, ReadOnlySpan<char> name)
