@@ -67,9 +67,17 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             var now = clock.Elapsed;
             lastFrameSeconds = (float)(now - last).TotalSeconds;
             times.Add((now - last).TotalMilliseconds);
+            if (frame == 1) times.StartToFirstFrameMilliseconds = SinceProcessStart().TotalMilliseconds;
             last = now;
             if (runtime.Input.QuitRequested) break;
         }
         return times;
+    }
+
+    /// <summary>How long ago the operating system started this process, to the precision it keeps (about 10 ms).</summary>
+    static TimeSpan SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
     }
 }
