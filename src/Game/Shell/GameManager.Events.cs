@@ -15,9 +15,16 @@ public partial class GameManager
 
     public void ObjectiveFailed() => AfterFail.Raise();
 
-    public void ObjectiveSkiped() => AfterSkip.Raise();
+    public void ObjectiveSkiped()
+    {
+        if (!LevelPlay.IsLoading(this)) AfterSkip.Raise();
+    }
 
-    public void ObjectivePaused(bool state) => AfterPause.Raise(state);
+    /// <summary>Pausing needs a level that can still end; resuming is always allowed.</summary>
+    public void ObjectivePaused(bool state)
+    {
+        if (!state || LevelPlay.CanEnd(this)) AfterPause.Raise(state);
+    }
 
     public void changePlayerType(string abbreviation) => selectControllerType.Raise(abbreviation);
 

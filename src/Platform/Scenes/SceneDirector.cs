@@ -21,6 +21,9 @@ sealed class SceneDirector(Runtime runtime)
     public Scene Active { get; private set; } = new("Untitled", -1);
     public IReadOnlyCollection<SceneDefinition> Registered => byName.Values;
 
+    /// <summary>A load has been asked for and the scene it replaces is still the active one.</summary>
+    public bool IsLoading => pendingLoad is not null || asyncLoads.Count > 0;
+
     /// <summary>Raised after a new scene is built and its components woken, before its first frame.</summary>
     public event Action<Scene>? SceneLoaded;
 
@@ -83,6 +86,8 @@ sealed class SceneDirector(Runtime runtime)
 
         var scene = new Scene(definition.Name, definition.BuildIndex);
         Active = scene;
+        // A pause belongs to the scene that made it: a scene with no pause of its own must not inherit a stopped clock.
+        runtime.Clock.TimeScale = 1f;
         building = scene;
         runtime.Lifecycle.DeferWaking = true;
         try
