@@ -14,6 +14,6 @@ public static class GameSetup
     /// </summary>
     public static void Install(Runtime runtime, string dataFolder)
     {
-        runtime.GetSystem<AnalyticsService>().Sink = new JsonLinesAnalyticsSink(Path.Combine(dataFolder, AnalyticsFileName));
+        runtime.GetSystem<AnalyticsService>().Sink = new JsonLinesAnalyticsSink(Path.Combine(dataFolder, AnalyticsFileName), runtime.Log.Warning);
     }
 }
