@@ -43,11 +43,12 @@ sealed class WindowSurface : IFrameSurface
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public IInputSource? DeviceInput { get; } = new WindowInputSource();
+    public bool ScreenshotFailed { get; private set; }
 
     public void Present(Runtime runtime, string? screenshotPath)
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-        renderer.Draw(runtime, screenshotPath);
+        if (!renderer.Draw(runtime, screenshotPath)) ScreenshotFailed = true;
         audio.Update();
     }
 

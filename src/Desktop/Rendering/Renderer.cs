@@ -23,15 +23,17 @@ sealed class Renderer : IDisposable
     public static IRenderLayer[] GameLayers(FontLibrary fonts) =>
         [new WorldLayer(), new ParticleLayer(), new ScreenLayer(fonts), new UiLayer(fonts)];
 
-    public void Draw(Runtime runtime, string? screenshotPath)
+    /// <returns>False when a screenshot was asked for and could not be written.</returns>
+    public bool Draw(Runtime runtime, string? screenshotPath)
     {
         var camera = Camera.Main;
         var context = new RenderContext(runtime, camera, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), resources);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Colors.ToRaylib(ClearColor(runtime, camera)));
         foreach (var layer in layers) layer.Draw(context);
-        if (screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime);
+        var saved = screenshotPath is null || ScreenCapture.Save(screenshotPath, runtime);
         Raylib.EndDrawing();
+        return saved;
     }
 
     static Chairside.Platform.Mathematics.Color ClearColor(Runtime runtime, Camera? camera) => camera?.Clear switch

@@ -23,5 +23,6 @@ public static class LevelPlay
     public static bool IsLoading(GameManager hub) => SceneManager.IsLoading || hub.uIManager.LoadingScreen.ActiveSelf;
 
     static bool IsInScene(GameManager? hub) =>
-        Component.IsLive(hub) && hub!.IsActiveAndEnabled && hub.SceneObject.Scene == SceneManager.ActiveScene;
+        Component.IsLive(hub) && hub!.IsActiveAndEnabled && hub.SceneObject.Scene == SceneManager.ActiveScene
+        && Runtime.Current.FindSystem<StorageNotice>() is not { IsOpen: true };
 }

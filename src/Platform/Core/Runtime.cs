@@ -48,6 +48,9 @@ public sealed class Runtime : IDisposable
     public int ScreenWidth { get; set; } = 1280;
     public int ScreenHeight { get; set; } = 720;
     public bool IsQuitting { get; private set; }
+
+    /// <summary>The game asked its host to end the run after this frame (see <see cref="Application.Quit"/>).</summary>
+    public bool QuitRequested { get; private set; }
     internal Lifecycle Lifecycle { get; }
     internal SceneDirector Scenes { get; }
     internal RoutineScheduler Routines { get; }
@@ -171,6 +174,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Tells components that the application goes to the background (true) or returns (false).</summary>
     public void NotifyApplicationPause(bool paused) =>
         ForEachHandler(h => h.OnApplicationPause(paused));
+
+    /// <summary>Asks the host to stop after the current frame, as closing the window would.</summary>
+    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Tells components that the application quits, then saves the settings.</summary>
     public void Quit()
