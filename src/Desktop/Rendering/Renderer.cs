@@ -6,11 +6,18 @@ using Raylib_cs;
 
 namespace Chairside.Desktop.Rendering;
 
-/// <summary>Draws a frame: clears as the main camera asks, then draws each layer in order, then shows it.</summary>
+/// <summary>
+/// Draws a frame: clears as the main camera asks, then draws each layer in order, then shows it. Without a world
+/// camera (the interface camera alone) the last picture of the world is drawn first, for the panels to sit over.
+/// </summary>
 sealed class Renderer : IDisposable
 {
     readonly List<IRenderLayer> layers;
     readonly GpuResources resources;
+    readonly LastWorldFrame lastWorldFrame = new();
+
+    /// <summary>Layers from this order on (screen draws, the interface) are not part of the kept world picture.</summary>
+    const int FirstOverlayOrder = 100;
 
     public Renderer(IEnumerable<IRenderLayer> layers, GpuResources resources)
     {
@@ -29,8 +36,17 @@ sealed class Renderer : IDisposable
         var camera = Camera.Main;
         var context = new RenderContext(runtime, camera, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), resources);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Colors.ToRaylib(ClearColor(runtime, camera)));
-        foreach (var layer in layers) layer.Draw(context);
+        var clear = Colors.ToRaylib(ClearColor(runtime, camera));
+        Raylib.ClearBackground(clear);
+        var overlays = 0;
+        if (camera is not null)
+        {
+            lastWorldFrame.BeginCapture(context, clear);
+            for (; overlays < layers.Count && layers[overlays].Order < FirstOverlayOrder; overlays++) layers[overlays].Draw(context);
+            LastWorldFrame.EndCapture();
+        }
+        lastWorldFrame.Draw(context);
+        for (var i = overlays; i < layers.Count; i++) layers[i].Draw(context);
         var saved = screenshotPath is null || ScreenCapture.Save(screenshotPath, runtime);
         Raylib.EndDrawing();
         return saved;
@@ -46,6 +62,7 @@ sealed class Renderer : IDisposable
     public void Dispose()
     {
         foreach (var layer in layers) layer.Dispose();
+        lastWorldFrame.Dispose();
         resources.Dispose();
     }
 }
