@@ -28,6 +28,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             DesktopServices.Install(runtime, storage.Folder, options.Offline);
             SceneCatalog.RegisterAll(runtime);
 
+            using var signals = TerminationSignals.QuitOn(runtime);
             using var surface = openSurface(runtime);
             runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource() : new InputScriptPlayer(script);
             runtime.ScreenWidth = surface.Width;

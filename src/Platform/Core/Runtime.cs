@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
     readonly Queue<Action> mainThreadQueue = new();
     readonly Lock mainThreadLock = new();
     bool saveFailing;
+    bool quitRequested;
 
     public Runtime(SettingsStore? settings = null)
     {
@@ -50,7 +51,8 @@ public sealed class Runtime : IDisposable
     public bool IsQuitting { get; private set; }
 
     /// <summary>The game asked its host to end the run after this frame (see <see cref="Application.Quit"/>).</summary>
-    public bool QuitRequested { get; private set; }
+    /// <remarks>Safe to request from another thread (a termination signal).</remarks>
+    public bool QuitRequested => Volatile.Read(ref quitRequested);
     internal Lifecycle Lifecycle { get; }
     internal SceneDirector Scenes { get; }
     internal RoutineScheduler Routines { get; }
@@ -176,7 +178,7 @@ public sealed class Runtime : IDisposable
         ForEachHandler(h => h.OnApplicationPause(paused));
 
     /// <summary>Asks the host to stop after the current frame, as closing the window would.</summary>
-    public void RequestQuit() => QuitRequested = true;
+    public void RequestQuit() => Volatile.Write(ref quitRequested, true);
 
     /// <summary>Tells components that the application quits, then saves the settings.</summary>
     public void Quit()

@@ -102,4 +102,20 @@ public sealed class LaunchFaultTests : IDisposable
         Assert.True(code == Launcher.OutputFailed, $"exit code {code}\n{output}");
         Assert.Contains("Could not save the screenshot", output);
     }
+    [Fact]
+    public async Task Sigterm_ends_the_run_as_a_quit_with_its_closing_log_line_and_exit_0()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var log = TempPath(LocalStorage.LogFileName);
+        using var game = GameProcess.Start(GameProcess.Assembly(), ["--headless", "--data-dir", temp.FullName]);
+        var output = game.StandardOutput.ReadToEndAsync();
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("Analytics initialised")) && DateTime.UtcNow < deadline) Thread.Sleep(100);
+
+        using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
+
+        Assert.True(game.WaitForExit(30_000), "the game did not stop on SIGTERM");
+        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{await output}");
+        Assert.Contains("Chairside stops after", File.ReadAllText(log));
+    }
 }
