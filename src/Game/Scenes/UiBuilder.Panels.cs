@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.UI;
 
@@ -45,6 +46,7 @@ public static partial class UiBuilder
         Text(percent, "0%", UiTheme.LoadingLabelSize, UiTheme.Text);
         var caption = Place(screen, "Caption", new Vector2(0.5f), new Vector2(UiTheme.LoadingBarWidth, UiTheme.TitleHeight), new Vector2(0, -80));
         Text(caption, "Loading", UiTheme.TitleSize, UiTheme.Text);
+        caption.AddComponent<LoadingPulse>();
         return screen;
     }
 
