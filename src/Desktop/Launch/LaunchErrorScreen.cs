@@ -1,4 +1,5 @@
 using Chairside.Desktop.Hosting;
+using Chairside.Platform.UI;
 using Raylib_cs;
 
 namespace Chairside.Desktop.Launch;
@@ -28,7 +29,7 @@ static class LaunchErrorScreen
         Raylib.InitWindow(Width, Height, WindowSurface.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
-        var lines = Wrap(message, Width - 2 * Margin);
+        var lines = WordWrap.Lines(message, Width - 2 * Margin, line => Raylib.MeasureText(line, BodySize));
         for (var frame = 1; !Raylib.WindowShouldClose() && (options.Frames is not { } budget || frame <= budget); frame++)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Enter)) break;
@@ -60,27 +61,5 @@ static class LaunchErrorScreen
         var image = Raylib.LoadImageFromScreen();
         Raylib.ExportImage(image, Path.GetFullPath(path));
         Raylib.UnloadImage(image);
-    }
-
-    /// <summary>Breaks the message between words (and at its own line breaks) to fit <paramref name="width"/> pixels.</summary>
-    static List<string> Wrap(string message, int width)
-    {
-        var lines = new List<string>();
-        foreach (var paragraph in message.Split('\n'))
-        {
-            var line = "";
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && Raylib.MeasureText(candidate, BodySize) > width)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else line = candidate;
-            }
-            lines.Add(line);
-        }
-        return lines;
     }
 }

@@ -41,27 +41,8 @@ public sealed class TextLabel : Graphic
         return Place(lines, size * scale, screenRect, measurer) with { Fits = fits };
     }
 
-    List<string> BreakLines(float fontSize, float width, ITextMeasurer measurer)
-    {
-        var lines = new List<string>();
-        foreach (var paragraph in Text.Split('\n'))
-        {
-            if (!Wrap) { lines.Add(paragraph); continue; }
-            var line = "";
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && measurer.MeasureWidth(candidate, fontSize) > width)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else line = candidate;
-            }
-            lines.Add(line);
-        }
-        return lines;
-    }
+    List<string> BreakLines(float fontSize, float width, ITextMeasurer measurer) =>
+        Wrap ? WordWrap.Lines(Text, width, line => measurer.MeasureWidth(line, fontSize)) : [.. Text.Split('\n')];
 
     static bool Fits(List<string> lines, float fontSize, UiRect rect, ITextMeasurer measurer)
     {
