@@ -25,6 +25,7 @@ public sealed class LaunchFaultTests : IDisposable
     [InlineData("--data-dir", "{file}", "is a file, not a folder")]
     [InlineData("--data-dir", "{file}/data", "which is a file")]
     [InlineData("--data-dir", "", "not an empty path")]
+    [InlineData("--data-dir", "/proc/chairside-data", "cannot be created")]
     [InlineData("--report", "{folder}", "is a folder, not a file")]
     [InlineData("--report", "{file}/report.json", "which is a file")]
     [InlineData("--screenshot", "{file}/shot.png", "which is a file")]
