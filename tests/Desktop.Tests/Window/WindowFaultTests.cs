@@ -52,4 +52,36 @@ public sealed class WindowFaultTests : IDisposable
         Assert.True(code == 0, output);
         Assert.Contains("Full screen on.", File.ReadAllText(Path.Combine(temp.FullName, "chairside.log")));
     }
+    [XvfbFact]
+    public void A_windowed_random_soak_with_full_screen_toggles_ends_without_errors()
+    {
+        using var display = VirtualDisplay.Start();
+        var random = new Random(11);
+        string[] keys = ["F11", "Escape", "F9", "F10", "Home", "Space"];
+        var lines = new List<string>();
+        for (var frame = 10; frame < 1500; frame += random.Next(4, 20))
+        {
+            if (random.Next(3) == 0)
+            {
+                var key = keys[random.Next(keys.Length)];
+                lines.Add($$"""{"frame":{{frame}},"type":"keyDown","key":"{{key}}"}""");
+                lines.Add($$"""{"frame":{{frame + 1}},"type":"keyUp","key":"{{key}}"}""");
+            }
+            else
+            {
+                var (x, y) = (random.Next(1280), random.Next(720));
+                lines.Add($$"""{"frame":{{frame}},"type":"pointerDown","x":{{x}},"y":{{y}}}""");
+                lines.Add($$"""{"frame":{{frame + 1}},"type":"pointerUp","x":{{x}},"y":{{y}}}""");
+            }
+        }
+        var report = Path.Combine(temp.FullName, "report.json");
+
+        var (code, output) = GameProcess.Run(GameProcess.Assembly(),
+            ["--start-scene", "Gameplay", "--frames", "1500", "--fixed-dt", "0.0166", "--input-script", Script(string.Join("\n", lines)), "--report", report, "--data-dir", temp.FullName], display.Name);
+
+        Assert.True(code == 0, output);
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(report));
+        Assert.Equal(0, json.RootElement.GetProperty("errors").GetInt32());
+        Assert.Contains("Full screen", File.ReadAllText(Path.Combine(temp.FullName, "chairside.log")));
+    }
 }
