@@ -8,7 +8,7 @@ namespace Chairside.Desktop.Rendering;
 
 /// <summary>
 /// Draws a frame: clears as the main camera asks, then draws each layer in order, then shows it. Without a world
-/// camera (the interface camera alone) the last picture of the world is drawn first, for the panels to sit over.
+/// camera (the interface camera alone) the world as the last world camera saw it is drawn first, for the panels to sit over.
 /// </summary>
 sealed class Renderer : IDisposable
 {
@@ -16,7 +16,7 @@ sealed class Renderer : IDisposable
     readonly GpuResources resources;
     readonly LastWorldFrame lastWorldFrame = new();
 
-    /// <summary>Layers from this order on (screen draws, the interface) are not part of the kept world picture.</summary>
+    /// <summary>Layers from this order on (screen draws, the interface) are not part of the world's picture.</summary>
     const int FirstOverlayOrder = 100;
 
     public Renderer(IEnumerable<IRenderLayer> layers, GpuResources resources)
@@ -36,20 +36,21 @@ sealed class Renderer : IDisposable
         var camera = Camera.Main;
         var context = new RenderContext(runtime, camera, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), resources);
         Raylib.BeginDrawing();
-        var clear = Colors.ToRaylib(ClearColor(runtime, camera));
-        Raylib.ClearBackground(clear);
-        var overlays = 0;
-        if (camera is not null)
-        {
-            lastWorldFrame.BeginCapture(context, clear);
-            for (; overlays < layers.Count && layers[overlays].Order < FirstOverlayOrder; overlays++) layers[overlays].Draw(context);
-            LastWorldFrame.EndCapture();
-        }
-        lastWorldFrame.Draw(context);
-        for (var i = overlays; i < layers.Count; i++) layers[i].Draw(context);
+        Raylib.ClearBackground(Colors.ToRaylib(ClearColor(runtime, camera)));
+        if (camera is not null) lastWorldFrame.Remember(context);
+        else lastWorldFrame.Draw(context, DrawWorld);
+        foreach (var layer in layers) layer.Draw(context);
         var saved = screenshotPath is null || ScreenCapture.Save(screenshotPath, runtime);
         Raylib.EndDrawing();
         return saved;
+    }
+
+    /// <summary>The world as <paramref name="context"/>'s camera sees it: its clear colour and the layers below the overlays.</summary>
+    void DrawWorld(RenderContext context)
+    {
+        Raylib.ClearBackground(Colors.ToRaylib(ClearColor(context.Runtime, context.Camera)));
+        foreach (var layer in layers)
+            if (layer.Order < FirstOverlayOrder) layer.Draw(context);
     }
 
     static Chairside.Platform.Mathematics.Color ClearColor(Runtime runtime, Camera? camera) => camera?.Clear switch
