@@ -55,7 +55,7 @@ public sealed class LogBook
             {
                 SinkFailureOutput.WriteLine($"The log sink {sink} failed ({e.GetType().Name}: {e.Message}); its later failures go unreported.");
             }
-            catch (IOException)
+            catch (Exception report) when (report is IOException or ObjectDisposedException)
             {
                 // Nowhere left to tell.
             }
