@@ -27,7 +27,6 @@ return 0;
 
 void Soak(string startScene)
 {
-    GameStatics.Reset();
     using var host = new HeadlessHost();
     var runtime = host.Runtime;
     runtime.MakeCurrent();

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Chairside.Game.Modules;
 using Chairside.Game.Shell;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.Rendering;
@@ -26,25 +28,25 @@ public static class StorageNoticeScreen
     static readonly Color CardColor = new(0x1F / 255f, 0x26 / 255f, 0x33 / 255f, 0.92f);
 
     // Drawn at a quarter of the card's reference size; stretched, the corners keep their radius.
-    static readonly Texture RoundedCard = Texture.Create("notice card", (int)(CardWidth / 4), (int)(CardHeight / 4),
-        (x, y) => Color.White.WithAlpha(CornerCoverage(x, y, CardWidth / 4, CardHeight / 4, CornerRadius / 4)));
+    static readonly RunStatic<Texture> roundedCard = new(() => Texture.Create("notice card", (int)(CardWidth / 4), (int)(CardHeight / 4),
+        (x, y) => Color.White.WithAlpha(CornerCoverage(x, y, CardWidth / 4, CardHeight / 4, CornerRadius / 4))));
 
     /// <summary>Shows the notice if <paramref name="runtime"/>'s storage health says progress will not be kept.</summary>
     public static void ShowIfNeeded(Runtime runtime)
     {
         if (StorageNotice.Wording(runtime.GetSystem<StorageHealth>()) is not var (title, message)) return;
-        var notice = runtime.GetSystem<StorageNotice>();
-        var canvas = UiBuilder.Canvas("StorageNotice", NoticeCanvasOrder);
+        var notice = runtime.FindSystem<StorageNotice>() ?? runtime.AddSystem(new StorageNotice(), SystemPhase.Registry);
+        var canvas = WidgetKit.Canvas("StorageNotice", NoticeCanvasOrder);
         SceneManager.DontDestroyOnLoad(canvas.SceneObject);
-        UiBuilder.Image(UiBuilder.Fill(canvas, "Backdrop"), UiTheme.Backdrop);
-        var card = UiBuilder.Place(canvas, "Card", new Vector2(0.5f), new Vector2(CardWidth, CardHeight));
-        UiBuilder.Image(card, CardColor).Texture = RoundedCard;
+        WidgetKit.Image(WidgetKit.Fill(canvas, "Backdrop"), UiTheme.Backdrop);
+        var card = WidgetKit.Place(canvas, "Card", new Vector2(0.5f), new Vector2(CardWidth, CardHeight));
+        WidgetKit.Image(card, CardColor).Texture = roundedCard.Value;
 
         var top = new Vector2(0.5f, 0f);
         var inner = CardWidth - 2 * UiTheme.PanelPadding;
-        UiBuilder.Text(UiBuilder.Place(card, "Title", top, new Vector2(inner, UiTheme.TitleHeight), new Vector2(0, UiTheme.PanelPadding)),
+        WidgetKit.Text(WidgetKit.Place(card, "Title", top, new Vector2(inner, UiTheme.TitleHeight), new Vector2(0, UiTheme.PanelPadding)),
             title, UiTheme.TitleSize * 0.8f, UiTheme.Text);
-        var text = UiBuilder.Text(UiBuilder.Place(card, "Message", top, new Vector2(inner, MessageHeight), new Vector2(0, UiTheme.PanelPadding + UiTheme.TitleHeight)),
+        var text = WidgetKit.Text(WidgetKit.Place(card, "Message", top, new Vector2(inner, MessageHeight), new Vector2(0, UiTheme.PanelPadding + UiTheme.TitleHeight)),
             message, UiTheme.MessageSize, UiTheme.MutedText);
         text.Wrap = true;
         text.MinFontSize = UiTheme.MessageSize * 0.55f;
@@ -60,8 +62,8 @@ public static class StorageNoticeScreen
 
     static void Button(RectLayout card, string caption, Vector2 offset, float width, Color color, Action onClick)
     {
-        var place = UiBuilder.Place(card, caption + "Button", new Vector2(0.5f, 0f), new Vector2(width, UiTheme.ButtonHeight), offset);
-        UiBuilder.Button(place, caption, UiTheme.ButtonFontSize, color, onClick);
+        var place = WidgetKit.Place(card, caption + "Button", new Vector2(0.5f, 0f), new Vector2(width, UiTheme.ButtonHeight), offset);
+        WidgetKit.Button(place, caption, UiTheme.ButtonFontSize, color, onClick);
     }
 
     /// <summary>1 inside a rectangle of <paramref name="width"/> × <paramref name="height"/> with rounded corners, fading over one pixel at the edge.</summary>

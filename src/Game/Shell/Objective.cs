@@ -18,7 +18,7 @@ public class Objective : Component
     public void init()
     {
         onEnable?.Invoke();
-        var orbit = GameManager.gmInstance!.cameraManager.FreeLook;
+        var orbit = GameManager.Required.cameraManager.FreeLook;
         if (allowedX) orbit.XAxis.Value = camX;
         if (allowedY) orbit.YAxis.Value = camY;
     }
@@ -27,13 +27,13 @@ public class Objective : Component
     {
         if (!LevelPlay.CanEnd(GameManager.gmInstance)) return;
         onComplete?.Invoke();
-        GameManager.gmInstance!.ObjectiveCompleted();
+        GameManager.Required.ObjectiveCompleted();
     }
 
     public void ObjectiveFailed()
     {
         if (!LevelPlay.CanEnd(GameManager.gmInstance)) return;
         onFailed?.Invoke();
-        GameManager.gmInstance!.ObjectiveFailed();
+        GameManager.Required.ObjectiveFailed();
     }
 }

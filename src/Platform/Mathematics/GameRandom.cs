@@ -3,11 +3,14 @@ namespace Chairside.Platform.Mathematics;
 /// <summary>The game's one source of randomness, seedable so that tests and replays repeat.</summary>
 public static class GameRandom
 {
+    // This is the one place the banned Random may be made: everything else draws from here so a seed repeats a run.
+#pragma warning disable RS0030
     [ThreadStatic] static Random? source;
 
     static Random Source => source ??= new Random();
 
     public static void Seed(int seed) => source = new Random(seed);
+#pragma warning restore RS0030
 
     /// <summary>An integer in [<paramref name="minInclusive"/>, <paramref name="maxExclusive"/>); the lower bound when the range is empty.</summary>
     public static int Range(int minInclusive, int maxExclusive) =>

@@ -39,9 +39,6 @@ public sealed partial class PhysicsWorld : RuntimeSystem
 
     public WorldPointerTargetFinder PointerFinder { get; private set; } = null!;
 
-    /// <summary>Physics runs late among the systems so that systems moving objects in a fixed step are seen.</summary>
-    public override int Order => 100;
-
     /// <summary>How long the trigger pass of the last fixed step took, detection and callbacks included.</summary>
     public TimeSpan LastTriggerPass { get; private set; }
 
@@ -60,9 +57,12 @@ public sealed partial class PhysicsWorld : RuntimeSystem
         SyncBeforeStep(dt);
         world.Step(dt, multiThread: false);
         WriteBackAfterStep();
+        // A profiling figure for benchmarks, never a game clock.
+#pragma warning disable RS0030
         var passStart = Stopwatch.GetTimestamp();
         triggers.Run();
         LastTriggerPass = Stopwatch.GetElapsedTime(passStart);
+#pragma warning restore RS0030
         RunBodyContacts();
     }
 

@@ -98,7 +98,7 @@ public sealed partial class TimelineDirector : Component
         EndTracks();
         time = 0;
         jumpedFrom = null;
-        Stopped?.Invoke(this);
+        GameCallbacks.Call(Stopped, this, "timeline-stopped listener");
     }
 
     protected internal override void OnEnabled()

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Chairside.Desktop.Launch;
+using Chairside.Game.Shell;
+using Chairside.Platform.Storage;
 
 namespace Chairside.Desktop.Tests.Launch;
 
@@ -79,6 +81,32 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(JsonValueKind.Object, root.GetProperty("settings").ValueKind);
         Assert.Equal(JsonValueKind.Object, root.GetProperty("state").ValueKind);
         Assert.Contains("stops after 30 frames", File.ReadAllText(Path.Combine(temp.FullName, "chairside.log")));
+    }
+
+    [Theory]
+    [InlineData(false, """{"changePlayer":0,"volume":1.5}""")]
+    [InlineData(true, """{"volume":1.5}""")] // the gameplay scene's own write stays in this copy's memory
+    public void The_report_shows_the_settings_as_stored_in_the_file(bool secondCopy, string expected)
+    {
+        var path = Path.Combine(temp.FullName, SettingsFile.DefaultFileName);
+        using (var file = new SettingsFile(path, (_, _) => { }))
+        {
+            var settings = new SettingsStore(file);
+            settings.SetFloat("volume", 1.5f);
+            settings.Save();
+        }
+        var report = Path.Combine(temp.FullName, "report.json");
+
+        int code;
+        string error;
+        using (secondCopy ? new SettingsFile(path, (_, _) => { }) : null)
+            (code, error) = Run("--headless", "--start-scene", "Gameplay", "--frames", "5", "--report", report, "--data-dir", temp.FullName);
+        Assert.True(code == 0, error);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        var stored = json.RootElement.GetProperty("settings").EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetRawText());
+        using var wanted = JsonDocument.Parse(expected);
+        Assert.Equal(wanted.RootElement.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetRawText()), stored);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Chairside.Desktop.Tests.Launch;
+using Chairside.Game.Widgets;
 
 namespace Chairside.Desktop.Tests.Window;
 
@@ -14,17 +14,8 @@ public sealed class WindowSmokeTests : IDisposable
     {
         using var display = VirtualDisplay.Start();
         var shot = Path.Combine(temp.FullName, "shot.png");
-        var start = new ProcessStartInfo("dotnet", [GameProcess.Assembly(), "--start-scene", "Showroom", "--frames", "120", "--screenshot", shot, "--data-dir", temp.FullName])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["DISPLAY"] = display.Name;
-        using var game = Process.Start(start)!;
-        var output = game.StandardOutput.ReadToEndAsync();
-        var errors = game.StandardError.ReadToEndAsync();
-        Assert.True(game.WaitForExit(120_000), "the game did not finish 120 frames within two minutes");
-        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{output.Result}\n{errors.Result}");
+        ChildRun.Start(display, GameProcess.Assembly(), ["--start-scene", "Showroom", "--frames", "120", "--screenshot", shot, "--data-dir", temp.FullName],
+            TimeSpan.FromMinutes(2)).Succeeded();
 
         var (width, height, pixels) = PngPixels.Read(shot);
         Assert.Equal((1280, 720), (width, height));
@@ -32,9 +23,11 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(counts.Length > 200, $"only {counts.Length} distinct colours: the picture is nearly blank");
         Assert.True(counts.Max() < pixels.Length * 0.9, "one colour covers over 90 % of the picture");
 
-        // The control panel's Wave button, drawn by the UI layer in its opaque accent colour (56, 133, 219).
+        // The control panel's Wave button, drawn by the UI layer in the theme's opaque primary colour.
         var button = pixels[70 * width + 990];
         var (r, g, b) = ((int)(button >> 24), (int)(button >> 16 & 255), (int)(button >> 8 & 255));
-        Assert.True(Math.Abs(r - 56) + Math.Abs(g - 133) + Math.Abs(b - 219) < 30, $"the Wave button's pixel is ({r}, {g}, {b})");
+        var primary = UiTheme.Primary;
+        var distance = Math.Abs(r - primary.R * 255) + Math.Abs(g - primary.G * 255) + Math.Abs(b - primary.B * 255);
+        Assert.True(distance < 30, $"the Wave button's pixel is ({r}, {g}, {b})");
     }
 }

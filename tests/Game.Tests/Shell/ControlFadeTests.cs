@@ -1,4 +1,6 @@
 using Chairside.Game.Tests.Fixtures;
+using Chairside.Platform.Hosting;
+using Chairside.Platform.Timing;
 
 namespace Chairside.Game.Tests.Shell;
 
@@ -91,5 +93,78 @@ public class ControlFadeTests
         Assert.Equal(1f, ui.FadeImage.Alpha);
         game.Host.StepUntil(() => !ui.FadingPanel.ActiveSelf, maxFrames: 120);
         Assert.Equal(0f, ui.FadeImage.Alpha);
+    }
+
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(1f, 0.5f)]
+    [InlineData(0.001f, 0f)]
+    [InlineData(0.001f, 0.5f)]
+    public void The_control_fade_counts_game_time_and_the_steering_area_follows_the_control_layer(float timeScale, float hudBelow)
+    {
+        using var game = new GameplayFixture();
+        var ui = game.Scene.Ui;
+        ui.canvasGroup.Alpha = 1f;
+        ui.HudGroup.Alpha = 1f - hudBelow;
+        Time.TimeScale = timeScale;
+        game.Host.StepFrame(); // the frame's delta time follows the new scale from the next frame on
+        // One frame of slack each way: a fade starts moving on the frame it is asked for or the next.
+        var slack = 2 * HeadlessHost.DefaultFrameTime * timeScale + 1e-4f;
+
+        ui.OffControls(true);
+        var hidden = 0f;
+        foreach (var seconds in new[] { 0.6f, 0.35f })
+        {
+            game.Host.StepSeconds(seconds);
+            hidden += seconds;
+            var gone = hidden * timeScale;
+            Assert.InRange(ui.canvasGroup.Alpha, Math.Max(0f, 1f - gone - slack), 1f - gone + slack);
+            Assert.InRange(ui.HudGroup.Alpha, Math.Max(0f, 1f - hudBelow - gone - slack), Math.Max(0f, 1f - hudBelow - gone + slack));
+            Assert.Equal(ui.canvasGroup.Alpha > 0.1f, ui.FreakPanel.ActiveSelf);
+        }
+
+        var (control, hud) = (ui.canvasGroup.Alpha, ui.HudGroup.Alpha);
+        ui.OffControls(false);
+        Assert.True(ui.FreakPanel.ActiveSelf);
+        game.Host.StepSeconds(0.5f);
+        // A layer that is still above 0.99 ends the showing fade on its first check.
+        var back = control <= 0.99f ? 0.5f * timeScale : 0f;
+        Assert.InRange(ui.canvasGroup.Alpha, control + back - slack, control + back + slack);
+        Assert.InRange(ui.HudGroup.Alpha, hud + back - slack, hud + back + slack);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    public void The_fade_to_black_takes_a_second_in_holds_black_for_the_time_asked_and_takes_a_second_out(float hold)
+    {
+        using var game = new GameplayFixture();
+        var ui = game.Scene.Ui;
+        var frame = HeadlessHost.DefaultFrameTime;
+        ui.FadeImage.Alpha = 0f;
+
+        ui.Fading(hold);
+        var black = SecondsUntil(game.Host, () => ui.FadeImage.Alpha >= 1f);
+        var clearing = SecondsUntil(game.Host, () => ui.FadeImage.Alpha < 1f);
+        var cleared = SecondsUntil(game.Host, () => !ui.FadingPanel.ActiveSelf);
+
+        // A few frames of slack: each phase ends on the frame after its alpha passes the bound.
+        var slack = 3 * frame;
+        Assert.InRange(black, 1f - slack, 1f + slack);
+        Assert.InRange(clearing, hold - slack, hold + slack);
+        Assert.InRange(cleared, 1f - slack, 1f + slack);
+        Assert.Equal(0f, ui.FadeImage.Alpha);
+    }
+
+    /// <summary>Steps frame by frame until the condition holds, and says how many seconds that took.</summary>
+    static float SecondsUntil(HeadlessHost host, Func<bool> condition)
+    {
+        var frames = 0;
+        for (; !condition(); frames++)
+        {
+            Assert.True(frames < 600, "the condition did not hold within 10 seconds");
+            host.StepFrame();
+        }
+        return frames * host.FrameTime;
     }
 }

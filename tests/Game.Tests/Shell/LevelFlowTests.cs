@@ -64,21 +64,24 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void Skip_on_the_last_level_draws_a_level_at_random_and_unlocks_nothing()
+    public void Skip_on_the_last_level_can_draw_every_level_again_and_unlocks_nothing()
     {
+        using var game = new GameplayFixture(storedLevel: GameplayFixture.ShippedLevels.Count - 1);
         var drawn = new HashSet<int>();
-        for (var seed = 0; seed < 12; seed++)
+        for (var seed = 0; seed < 64; seed++)
         {
-            using var game = new GameplayFixture(storedLevel: GameplayFixture.ShippedLevels.Count - 1);
+            StoreFileSystem.Level = game.LevelCount - 1;
             GameRandom.Seed(seed);
 
             game.Scene.Hub.ObjectiveSkiped();
 
             Assert.InRange(StoreFileSystem.Level, 0, game.LevelCount - 1);
-            Assert.DoesNotContain(game.Host.Runtime.Settings.Values.Keys, k => k.StartsWith("UnlockLevel", StringComparison.Ordinal));
             drawn.Add(StoreFileSystem.Level);
+            // A skip on the loading screen is refused, so each skip waits for the level it loads.
+            game.StepUntilReloaded();
         }
-        Assert.True(drawn.Count > 1, "the drawn level never changed");
+        Assert.DoesNotContain(game.Host.Runtime.Settings.Values.Keys, k => k.StartsWith("UnlockLevel", StringComparison.Ordinal));
+        Assert.Equal(Enumerable.Range(0, game.LevelCount), drawn.Order());
     }
 
     [Fact]
@@ -142,6 +145,9 @@ public class LevelFlowTests
     [InlineData(0.45f, 0.5f, "50%")]
     [InlineData(0.9f, 1f, "100%")]
     [InlineData(0f, 0f, "0%")]
+    [InlineData(0.1125f, 0.125f, "12%")] // exactly half way: to the even neighbour
+    [InlineData(0.1575f, 0.175f, "18%")] // and up from an odd one
+    [InlineData(-0.003f, 0f, "0%")] // rounds to negative zero, which must not print as "-0"
     public void The_loading_screen_shows_engine_progress_up_to_0_9_as_full_in_its_slider_and_label(float progress, float bar, string label)
     {
         using var game = new GameplayFixture();
@@ -151,6 +157,21 @@ public class LevelFlowTests
 
         Assert.Equal(bar, screen.GetChild(1).SceneObject.GetRequiredComponent<Slider>().Value, 4);
         Assert.Equal(label, screen.GetChild(2).SceneObject.GetRequiredComponent<TextLabel>().Text);
+    }
+
+    [Fact]
+    public void The_loading_screen_waits_two_real_seconds_even_when_the_game_is_paused_during_the_wait()
+    {
+        using var game = new GameplayFixture();
+        var before = game.Scene;
+
+        game.Scene.Levels.RestartThisLevel();
+        game.Host.StepSeconds(0.5f);
+        game.Scene.Hub.IsGamePaused(true);
+        game.Host.StepSeconds(1.4f);
+        Assert.Same(before, game.Scene);
+
+        game.Host.StepUntil(() => game.Scene != before, maxFrames: 20);
     }
 
     [Fact]

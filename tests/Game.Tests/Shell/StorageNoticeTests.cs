@@ -75,6 +75,6 @@ public sealed class StorageNoticeTests : IDisposable
     {
         using var game = GameWithNotice(_ => { });
 
-        Assert.False(game.Host.Runtime.GetSystem<StorageNotice>().IsOpen);
+        Assert.Null(game.Host.Runtime.FindSystem<StorageNotice>());
     }
 }

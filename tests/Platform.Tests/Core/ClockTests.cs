@@ -68,4 +68,29 @@ public class ClockTests
         Assert.Equal(10, Time.FrameCount);
         Assert.Throws<ArgumentOutOfRangeException>(() => Time.TimeScale = -1);
     }
+
+    sealed class RealTimeWaiter : Component
+    {
+        public int? EndedOnFrame;
+        protected internal override void Start() => StartRoutine(Wait());
+        System.Collections.IEnumerator Wait()
+        {
+            yield return new WaitRealSeconds(2f);
+            EndedOnFrame = Time.FrameCount;
+        }
+    }
+
+    [Fact]
+    public void Real_time_counts_every_second_of_a_long_frame_while_game_time_stays_capped()
+    {
+        RealTimeWaiter? waiter = null;
+        using var host = TestGame.Start(() => waiter = new SceneObject("w").AddComponent<RealTimeWaiter>(), frameTime: 1f);
+
+        host.StepFrames(3); // the wait starts in frame 1, so two 1-second frames later it is over
+
+        Assert.Equal(3, waiter!.EndedOnFrame);
+        Assert.Equal(3f, Time.UnscaledTime, 4);
+        Assert.Equal(1f, Time.UnscaledDeltaTime, 4);
+        Assert.Equal(3 * Clock.MaximumDeltaTime, Time.GameTime, 4);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 
@@ -61,5 +62,56 @@ public class LifecycleTests
         Assert.True(r.IsDestroyed);
         Assert.Equal(["a:update", "a:late", "a:disable", "a:destroy"], calls.Where(c => c != "a:fixed"));
         Assert.Throws<ObjectDestroyedException>(() => r.Transform);
+    }
+
+    [Fact]
+    public void In_a_frame_a_resumed_routine_runs_after_the_updates_and_before_the_late_updates()
+    {
+        var calls = new List<string>();
+        using var host = new HeadlessHost();
+        Recorder? r = null;
+        host.Register("Test", 0, () => r = new SceneObject("a").AddComponent<Recorder>(x => { x.Calls = calls; x.Label = "a"; }));
+        host.Start("Test");
+        host.StepFrame();
+        IEnumerator EveryFrame()
+        {
+            while (true)
+            {
+                yield return null;
+                calls.Add("a:routine");
+            }
+        }
+        r!.StartRoutine(EveryFrame());
+
+        calls.Clear();
+        host.StepFrames(2);
+        Assert.Equal(["a:update", "a:routine", "a:late", "a:update", "a:routine", "a:late"], calls.Where(c => c != "a:fixed"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Destroying_one_component_disables_it_before_destroying_it_and_spares_its_neighbour(bool immediately)
+    {
+        var calls = new List<string>();
+        using var host = new HeadlessHost();
+        Recorder? gone = null, kept = null;
+        host.Register("Test", 0, () =>
+        {
+            var obj = new SceneObject("a");
+            gone = obj.AddComponent<Recorder>(x => { x.Calls = calls; x.Label = "gone"; });
+            kept = obj.AddComponent<Recorder>(x => { x.Calls = calls; x.Label = "kept"; });
+        });
+        host.Start("Test");
+        host.StepFrame();
+
+        calls.Clear();
+        if (immediately) SceneObject.DestroyImmediate(gone);
+        else SceneObject.Destroy(gone);
+        host.StepFrame();
+        Assert.True(gone!.IsDestroyed);
+        Assert.Equal(["gone:disable", "gone:destroy"], calls.Where(c => c.EndsWith(":disable", StringComparison.Ordinal) || c.EndsWith(":destroy", StringComparison.Ordinal)));
+        Assert.False(kept!.IsDestroyed);
+        Assert.Same(kept, kept.SceneObject.GetComponent<Recorder>());
     }
 }
