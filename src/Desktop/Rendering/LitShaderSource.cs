@@ -29,14 +29,21 @@ static class LitShaderSource
         """;
 
     // The instance's model matrix arrives as a per-instance attribute; mvp then holds only view and projection.
+    // An affine transform's bottom row is (0, 0, 0, 1); its first three entries carry the instance's tint less
+    // one (see WorldLayer), so an untinted instance reads white and costs no extra buffer.
     public const string InstancedVertex = VertexCommon + """
         in mat4 instanceTransform;
         void main()
         {
+            mat4 model = instanceTransform;
+            vec3 tint = vec3(1.0) + vec3(model[0][3], model[1][3], model[2][3]);
+            model[0][3] = 0.0;
+            model[1][3] = 0.0;
+            model[2][3] = 0.0;
             fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            fragNormal = transpose(inverse(mat3(instanceTransform))) * vertexNormal;
-            gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
+            fragColor = vertexColor * vec4(tint, 1.0);
+            fragNormal = transpose(inverse(mat3(model))) * vertexNormal;
+            gl_Position = mvp * model * vec4(vertexPosition, 1.0);
         }
         """;
 

@@ -6,7 +6,7 @@ using Raylib_cs;
 
 namespace Chairside.Desktop.Rendering;
 
-/// <summary>Draws a frame: clears as the main camera asks, then draws each layer in order, then shows it.</summary>
+/// <summary>Draws a frame: clears as the active camera asks, then draws each layer in order, then shows it.</summary>
 sealed class Renderer : IDisposable
 {
     readonly List<IRenderLayer> layers;
@@ -25,7 +25,7 @@ sealed class Renderer : IDisposable
 
     public void Draw(Runtime runtime, string? screenshotPath)
     {
-        var camera = Camera.Main;
+        var camera = Camera.Active;
         var context = new RenderContext(runtime, camera, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), resources);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Colors.ToRaylib(ClearColor(runtime, camera)));

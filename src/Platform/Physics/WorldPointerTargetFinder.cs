@@ -6,7 +6,7 @@ using Chairside.Platform.Input;
 namespace Chairside.Platform.Physics;
 
 /// <summary>
-/// Routes the pointer into the 3D world: the main camera's ray through the pointer picks the nearest solid
+/// Routes the pointer into the 3D world: the active camera's ray through the pointer picks the nearest solid
 /// collider, and its object becomes the pointer target. Triggers and the "Ignore Raycast" layer are passed over.
 /// </summary>
 /// <remarks>Asked after the user interface's finders, so widgets drawn over the world take the pointer first.</remarks>
@@ -26,7 +26,7 @@ public sealed class WorldPointerTargetFinder : IPointerTargetFinder
         target = null;
         worldPoint = null;
         isUserInterface = false;
-        var camera = Camera.Main;
+        var camera = Camera.Active;
         if (camera is null) return false;
         var ray = camera.ScreenPointToRay(screenPoint);
         if (!world.Raycast(ray.Origin, ray.Direction, camera.FarClip, Layers.AllBut(Layers.IgnoreRaycast), TriggerQuery.Ignore, out var hit))
