@@ -1,5 +1,7 @@
 using System.Numerics;
 using Chairside.Game.Salon.Customers;
+using Chairside.Game.Salon.Room;
+using Chairside.Game.Salon.ToolModels;
 using Chairside.Game.Salon.Shapes;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
@@ -17,7 +19,7 @@ static class SalonPreviewScene
     public const string Name = "SalonPreview";
 
     /// <summary>Where the customer sits: the chair's seat, turned to face the camera.</summary>
-    static readonly Vector3 Seat = new(0, 0.5f, 0);
+    static readonly Vector3 Seat = new(0, SalonSpace.SeatHeight, 0);
 
     public static void Build()
     {
@@ -34,9 +36,8 @@ static class SalonPreviewScene
         camera.Transform.LookAt(new Vector3(0.16f, 1.27f, 0f));
         var lens = camera.AddComponent<Camera>(c => { c.FieldOfView = 40f; c.NearClip = 0.05f; });
 
-        var environment = new SceneObject("Environment");
-        Parts.Shape(environment.Transform, "Floor", PrimitiveMeshes.Box, new Material("floor") { Color = Color.FromHex("#9B6B43") }, new Vector3(0, -0.05f, 0), new Vector3(8, 0.1f, 8));
-        Parts.Shape(environment.Transform, "Wall", PrimitiveMeshes.Box, new Material("wall") { Color = Color.FromHex("#6FA8A0") }, new Vector3(0, 1.6f, 1.6f), new Vector3(8, 3.2f, 0.1f));
+        var environment = RoomBuilder.Build(null).Environment;
+        ToolTray.Build(environment.Transform);
 
         var chair = new List<CustomerHandle>();
         var wish = new List<CustomerHandle>();
