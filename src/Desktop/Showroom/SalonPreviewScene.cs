@@ -1,8 +1,10 @@
 using System.Numerics;
 using Chairside.Game.Salon.Customers;
+using Chairside.Game.Salon.Effects;
 using Chairside.Game.Salon.Room;
-using Chairside.Game.Salon.ToolModels;
 using Chairside.Game.Salon.Shapes;
+using Chairside.Game.Salon.Tattoos;
+using Chairside.Game.Salon.ToolModels;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
@@ -12,7 +14,8 @@ namespace Chairside.Desktop.Showroom;
 
 /// <summary>
 /// A debug scene for the salon's looks: the room, a customer in the chair at the working view and the tools on
-/// their tray, with keys to seat each customer and to see the wish copy on black (see <see cref="SalonPreviewControls"/>).
+/// their tray, with keys to seat each customer, see the wish copy on black, show a tattoo and play the effects
+/// (see <see cref="SalonPreviewControls"/>).
 /// </summary>
 static class SalonPreviewScene
 {
@@ -31,6 +34,7 @@ static class SalonPreviewScene
         key.Transform.Forward = new Vector3(0.55f, -0.7f, 0.5f);
         key.AddComponent<Light>(l => { l.Color = Color.FromHex("#FFE8CC"); l.Intensity = 0.95f; });
 
+        // The working view: 40° lens, the head about two fifths of the height, the customer left of centre.
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0.16f, 1.36f, -0.86f);
         camera.Transform.LookAt(new Vector3(0.16f, 1.27f, 0f));
@@ -41,16 +45,26 @@ static class SalonPreviewScene
 
         var chair = new List<CustomerHandle>();
         var wish = new List<CustomerHandle>();
+        var chairTattoos = new List<TattooSet>();
+        var wishTattoos = new List<TattooSet>();
         var seat = Parts.Group(null, "Seat", Seat, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
         foreach (var kind in Enum.GetValues<CustomerKind>())
         {
-            chair.Add(CustomerBuilder.Build(kind, CustomerRole.Chair, seat.Transform));
-            wish.Add(CustomerBuilder.Build(kind, CustomerRole.Wish, seat.Transform));
+            var seated = CustomerBuilder.Build(kind, CustomerRole.Chair, seat.Transform);
+            var copy = CustomerBuilder.Build(kind, CustomerRole.Wish, seat.Transform);
+            chair.Add(seated);
+            wish.Add(copy);
+            chairTattoos.Add(TattooBuilder.Build(seated));
+            wishTattoos.Add(TattooBuilder.Build(copy));
         }
+        var effects = SalonEffects.Build(null);
         new SceneObject("Preview controls").AddComponent<SalonPreviewControls>(c =>
         {
             c.Chair = chair;
             c.Wish = wish;
+            c.ChairTattoos = chairTattoos;
+            c.WishTattoos = wishTattoos;
+            c.Effects = effects;
             c.Environment = environment;
             c.Camera = lens;
         });
