@@ -47,8 +47,8 @@ public static class FaceMeshes
             SurfaceWriter.AddEllipsoid(builder, ear, new Vector3(0.008f, 0.026f, 0.017f), turn, 10, 6);
             SurfaceWriter.AddEllipsoid(builder, ear + new Vector3(side * 0.004f, -0.002f, 0.003f), new Vector3(0.005f, 0.017f, 0.010f), turn, 8, 5,
                 new Color(0.82f, 0.72f, 0.72f));
-            var wing = shape.Toward(new Vector3(side * 0.13f, -0.29f, 1f)) + new Vector3(0, 0, 0.002f);
-            SurfaceWriter.AddEllipsoid(builder, wing, new Vector3(0.0055f, 0.0048f, 0.0055f), Quaternion.Identity, 8, 5);
+            var wing = shape.Toward(new Vector3(side * 0.12f, -0.28f, 1f));
+            SurfaceWriter.AddEllipsoid(builder, wing, new Vector3(0.0048f, 0.0042f, 0.0045f), Quaternion.Identity, 8, 5);
         }
         var bridge = shape.Toward(new Vector3(0, -0.12f, 1f));
         SurfaceWriter.AddEllipsoid(builder, bridge, new Vector3(0.0072f, 0.02f, 0.009f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.3f), 10, 6);

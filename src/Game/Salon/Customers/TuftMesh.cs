@@ -18,7 +18,7 @@ public static class TuftMesh
         var builder = new MeshBuilder();
         var root = Ring(builder, 0f, 0.5f, 0f);
         var middle = Ring(builder, 0.55f, 0.32f, 0.08f);
-        var tip = builder.AddVertex(new Vector3(0, 1f, 0.2f), new Vector3(0, 0.4f, 1f), new Vector2(0.5f, 0));
+        var tip = builder.AddVertex(new Vector3(0, 1f, 0.2f), new Vector3(0, 0.6f, -0.8f), new Vector2(0.5f, 0));
         for (var i = 0; i < 3; i++)
         {
             var next = (i + 1) % 3;

@@ -21,8 +21,8 @@ public sealed record TuftStyle(HairRegion Region, float Density, (float Min, flo
     public static readonly TuftStyle ShortTop = new(HairRegion.Upper, 0.8f, (0.028f, 0.04f), 0.024f, 0.7f,
         _ => Back + Down * 0.2f, 0.35f);
 
-    public static readonly TuftStyle Quiff = new(HairRegion.Upper, 0.85f, (0.03f, 0.055f), 0.024f, 0.7f,
-        _ => Back * 0.8f + Vector3.UnitY * 0.3f, 0.5f, d => Math.Clamp(d.Z + 0.5f, 0f, 1f));
+    public static readonly TuftStyle Quiff = new(HairRegion.Upper, 0.9f, (0.028f, 0.046f), 0.026f, 0.7f,
+        _ => Back + Vector3.UnitY * 0.2f, 0.3f, d => Math.Clamp(d.Z + 0.5f, 0f, 1f));
 
     public static readonly TuftStyle ShortSides = new(HairRegion.Side, 0.8f, (0.018f, 0.03f), 0.022f, 0.6f,
         _ => Down + Back * 0.3f, 0.2f, d => Math.Clamp(d.Y + 0.6f, 0f, 1f));
@@ -38,8 +38,8 @@ public sealed record TuftStyle(HairRegion Region, float Density, (float Min, flo
     public static readonly TuftStyle Mustache = new(HairRegion.Mustache, 1.1f, (0.013f, 0.018f), 0.015f, 0.6f,
         d => Down + Outward(d) * 0.6f, 0.3f);
 
-    public static readonly TuftStyle LongTop = new(HairRegion.LongTop, 0.95f, (0.05f, 0.07f), 0.036f, 0.35f,
-        d => Back * 0.7f + Down * 0.2f + Outward(d) * 0.25f, 0.08f);
+    public static readonly TuftStyle LongTop = new(HairRegion.LongTop, 0.95f, (0.06f, 0.08f), 0.04f, 0.3f,
+        d => Outward(d) * (0.3f + MathF.Abs(d.X)) + Back * 0.5f + Down * 0.4f, 0.04f);
 
     public static readonly TuftStyle LongFall = new(HairRegion.LongFall, 0.95f, (0.09f, 0.2f), 0.045f, 0.3f,
         _ => Down, 0.02f, d => Math.Clamp(0.55f - d.Z * 0.6f - d.Y * 0.4f, 0f, 1f));
