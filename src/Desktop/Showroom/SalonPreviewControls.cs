@@ -13,7 +13,8 @@ namespace Chairside.Desktop.Showroom;
 
 /// <summary>
 /// The salon preview's keys: 1, 2, 3 seat the first man, the second man or the woman; W shows that customer's
-/// wish alone on black and back; M cycles the mood; T shows a face-lion tattoo half traced; E plays the effects.
+/// wish alone on black and back; M cycles the mood; T shows a face-lion tattoo half traced; E plays the effects;
+/// C dresses the first man in the customisation's yellow shirt with dark skin and grey hair.
 /// Choices are stored, so a run starts where the last one ended.
 /// </summary>
 sealed class SalonPreviewControls : Component
@@ -64,6 +65,7 @@ sealed class SalonPreviewControls : Component
         if (Platform.Input.Input.GetKeyDown(Key.T)) Flip(ref tattoo, TattooKey);
         if (Platform.Input.Input.GetKeyDown(Key.E)) Flip(ref effects, EffectsKey);
         if (effects) PlayEffects();
+        if (Platform.Input.Input.GetKeyDown(Key.C)) Customise(Chair[(int)CustomerKind.Male]);
         if (Platform.Input.Input.GetKeyDown(Key.M))
         {
             var face = Chair[(int)kind].Features;
@@ -108,6 +110,15 @@ sealed class SalonPreviewControls : Component
         Effects.WaterSpray.Play();
         Effects.Bubbles1.Transform.Position = head.TransformPoint(new Vector3(0, 0.12f, 0));
         Effects.Bubbles1.Play();
+    }
+
+    static void Customise(CustomerHandle man)
+    {
+        var looks = new CustomizationMaterials();
+        man.Body.Tops.Material = looks.YellowBrown;
+        man.Body.Body.Material = looks.CyanDark;
+        man.FaceSkin.Material = looks.CyanDark;
+        foreach (var tuft in man.Tufts) tuft.GetComponent<MeshRenderer>()!.Material = looks.Gray;
     }
 
     void Choose(CustomerKind next)

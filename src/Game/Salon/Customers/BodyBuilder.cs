@@ -31,12 +31,12 @@ public static class BodyBuilder
         var shirt = new Material("Shirt") { Color = look.Shirt };
         var cape = new Material("Cape") { Color = CustomerPalette.Cape };
         var trousers = new Material("Trousers") { Color = look.Trousers };
-        var body = Parts.Shape(parent, "Body", Mesh("Neck and hands" + who, b =>
+        var body = Parts.Shape(parent, "Body", Mesh("Neck and hands" + who, AtlasRegion.Skin, b =>
         {
             SurfaceWriter.AddLathe(b, [new(0.044f, HeadHeight - 0.03f), new(0.046f, 0.69f), new(0.054f, 0.62f)], 12, Vector3.Zero, new Vector2(1f, 0.95f));
             foreach (var side in new[] { -1f, 1f }) Hand(b, new Vector3(side * 0.285f * squash.X, 0.215f, 0.27f), side);
         }), skin, Vector3.Zero);
-        var tops = Parts.Shape(parent, "Tops", Mesh("Collar and cuffs" + who, b =>
+        var tops = Parts.Shape(parent, "Tops", Mesh("Collar and cuffs" + who, AtlasRegion.Shirt, b =>
         {
             SurfaceWriter.AddLathe(b, [new(0.05f, 0.668f), new(0.062f, 0.64f), new(0.07f, 0.61f)], 12, Vector3.Zero, new Vector2(1f, 0.95f));
             foreach (var side in new[] { -1f, 1f })
@@ -45,9 +45,9 @@ public static class BodyBuilder
                 SurfaceWriter.AddTube(b, v => new Vector3(x, 0.25f - v * 0.03f, 0.05f + v * 0.15f), _ => new Vector2(0.045f, 0.04f), Vector3.UnitY, 8, 3);
             }
         }), shirt, Vector3.Zero);
-        var capeRenderer = Parts.Shape(parent, "Cape", Mesh("Cape" + who, b =>
+        var capeRenderer = Parts.Shape(parent, "Cape", Mesh("Cape" + who, null, b =>
             SurfaceWriter.AddLathe(b, CapeProfile, 20, new Vector3(0, 0, -0.01f), squash)), cape, Vector3.Zero);
-        var legs = Parts.Shape(parent, "Legs", Mesh("Seated legs" + who, b =>
+        var legs = Parts.Shape(parent, "Legs", Mesh("Seated legs" + who, null, b =>
         {
             foreach (var side in new[] { -1f, 1f })
             {
@@ -70,10 +70,12 @@ public static class BodyBuilder
 
     static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Mesh> meshes = new();
 
-    static Mesh Mesh(string name, Action<MeshBuilder> write) => meshes.GetOrAdd(name, _ =>
+    /// <param name="region">Where in the customer atlas the mesh samples, for the parts the customisation dresses.</param>
+    static Mesh Mesh(string name, System.Numerics.Vector2? region, Action<MeshBuilder> write) => meshes.GetOrAdd(name, _ =>
     {
         var builder = new MeshBuilder();
         write(builder);
-        return builder.Build(name);
+        var mesh = builder.Build(name);
+        return region is { } uv ? AtlasRegion.Pin(mesh, uv) : mesh;
     });
 }

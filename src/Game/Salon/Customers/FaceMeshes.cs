@@ -54,7 +54,7 @@ public static class FaceMeshes
         SurfaceWriter.AddEllipsoid(builder, bridge, new Vector3(0.0072f, 0.02f, 0.009f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.3f), 10, 6);
         var tip = shape.Toward(new Vector3(0, -0.26f, 1f)) + new Vector3(0, 0.001f, 0.004f);
         SurfaceWriter.AddEllipsoid(builder, tip, new Vector3(0.0085f, 0.0075f, 0.008f), Quaternion.Identity, 10, 6);
-        return builder.Build($"Head {(stubble ? "man" : "woman")}");
+        return AtlasRegion.Pin(builder.Build($"Head {(stubble ? "man" : "woman")}"), AtlasRegion.Skin);
     }
 
     static Color SkinShade(Vector3 d, bool stubble)
