@@ -33,10 +33,12 @@ sealed unsafe class LitShader : IDisposable
         return material;
     }
 
-    public void SetLighting(SceneLighting lighting)
+    public void SetLighting(SceneLighting lighting, Vector3 eye = default)
     {
         foreach (var shader in new[] { plain, instanced })
         {
+            SetVector(shader, "rimColor", Rgb(lighting.RimColor));
+            SetVector(shader, "viewPosition", eye);
             SetVector(shader, "lightDirection", lighting.LightDirection);
             SetVector(shader, "lightColor", lighting.LightRadiance);
             SetVector(shader, "ambientColor", Rgb(lighting.AmbientColor));

@@ -22,7 +22,7 @@ sealed class WorldLayer : IRenderLayer
         if (context.Camera is not { } camera) return;
         RenderScene.Collect(context.Runtime, camera, list);
         WorldView.Begin(camera, context.Aspect);
-        shader.SetLighting(context.Runtime.GetSystem<SceneLighting>());
+        shader.SetLighting(context.Runtime.GetSystem<SceneLighting>(), camera.Transform.Position);
         foreach (var batch in list.OpaqueBatches) DrawBatch(context.Resources, batch);
         Rlgl.DisableDepthMask();
         foreach (var draw in list.Transparent)

@@ -14,7 +14,8 @@ namespace Chairside.Desktop.Showroom;
 /// <summary>
 /// The salon preview's keys: 1, 2, 3 seat the first man, the second man or the woman; W shows that customer's
 /// wish alone on black and back; M cycles the mood; T shows a face-lion tattoo half traced; E plays the effects;
-/// C dresses the first man in the customisation's yellow shirt with dark skin and grey hair.
+/// C dresses the first man in the customisation's yellow shirt with dark skin and grey hair; X cuts away every
+/// tuft on the customer's right half, to see how a cut reads.
 /// Choices are stored, so a run starts where the last one ended.
 /// </summary>
 sealed class SalonPreviewControls : Component
@@ -66,6 +67,9 @@ sealed class SalonPreviewControls : Component
         if (Platform.Input.Input.GetKeyDown(Key.E)) Flip(ref effects, EffectsKey);
         if (effects) PlayEffects();
         if (Platform.Input.Input.GetKeyDown(Key.C)) Customise(Chair[(int)CustomerKind.Male]);
+        if (Platform.Input.Input.GetKeyDown(Key.X))
+            foreach (var tuft in Chair[(int)kind].Tufts)
+                if (tuft.Transform.LocalPosition.X > 0f) tuft.SetActive(false);
         if (Platform.Input.Input.GetKeyDown(Key.M))
         {
             var face = Chair[(int)kind].Features;

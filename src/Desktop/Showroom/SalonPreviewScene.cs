@@ -30,6 +30,7 @@ static class SalonPreviewScene
         lighting.SkyColor = Color.FromHex("#E8D9C5");
         lighting.AmbientColor = new Color(0.34f, 0.31f, 0.29f);
         lighting.FillColor = Color.FromHex("#CFE0FF") * new Color(0.3f, 0.3f, 0.3f);
+        lighting.RimColor = new Color(0.38f, 0.34f, 0.3f);
         var key = new SceneObject("Key light");
         key.Transform.Forward = new Vector3(0.55f, -0.7f, 0.5f);
         key.AddComponent<Light>(l => { l.Color = Color.FromHex("#FFE8CC"); l.Intensity = 0.95f; });

@@ -19,8 +19,8 @@ public static class FaceMeshes
     static readonly Lazy<Mesh> lidLine = new(() => Arc("Lid line", 0.0125f, 0.006f, v => new Vector2(0.0014f, 0.0012f)));
 
     // Skin where hair grows is shaded a little, so a shaved or thinned patch reads as scalp, not as bare face.
-    static readonly Color Scalp = new(0.8f, 0.78f, 0.8f);
-    static readonly Color Stubble = new(0.9f, 0.88f, 0.9f);
+    static readonly Color Scalp = new(0.72f, 0.7f, 0.74f);
+    static readonly Color Stubble = new(0.84f, 0.82f, 0.86f);
 
     /// <summary>A low sphere 1 across for eyes and small round parts.</summary>
     public static Mesh Ball => ball.Value;
