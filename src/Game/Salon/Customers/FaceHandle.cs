@@ -24,7 +24,7 @@ public sealed class FaceHandle(MeshRenderer mouth, Transform leftBrow, Transform
     {
         Mood = mood;
         Mouth.Mesh = FaceMeshes.Mouth(mood, fullLips);
-        var (tilt, lift) = mood switch { Mood.Happy => (-6f, 0.003f), Mood.Unhappy => (16f, -0.002f), _ => (0f, 0f) };
+        var (tilt, lift) = mood switch { Mood.Happy => (6f, 0.003f), Mood.Unhappy => (-16f, -0.002f), _ => (0f, 0f) };
         // The brow's nose end sits toward the middle: tilting the left brow one way and the right the other keeps it symmetric.
         leftBrow.LocalRotation = leftRest * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt * MathF.PI / 180f);
         rightBrow.LocalRotation = rightRest * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -tilt * MathF.PI / 180f);
