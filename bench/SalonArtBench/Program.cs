@@ -3,6 +3,7 @@ using System.Numerics;
 using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.Room;
 using Chairside.Game.Salon.Shapes;
+using Chairside.Game.Salon.Stage;
 using Chairside.Game.Salon.ToolModels;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
@@ -21,9 +22,9 @@ foreach (var kind in Enum.GetValues<CustomerKind>())
     Camera camera = null!;
     host.Register("Salon", 0, () =>
     {
-        camera = new SceneObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>(c => c.FieldOfView = 40f);
-        camera.Transform.Position = new Vector3(0.16f, 1.36f, -0.86f);
-        camera.Transform.LookAt(new Vector3(0.16f, 1.27f, 0f));
+        camera = new SceneObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>(c => c.FieldOfView = SalonLook.FieldOfView);
+        camera.Transform.Position = SalonLook.ViewPosition;
+        camera.Transform.LookAt(SalonLook.ViewTarget);
         RoomBuilder.Build(null);
         ToolTray.Build(null);
         var seat = Parts.Group(null, "Seat", new Vector3(0, SalonSpace.SeatHeight, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
