@@ -47,6 +47,10 @@ public static class BodyBuilder
         }), shirt, Vector3.Zero);
         var capeRenderer = Parts.Shape(parent, "Cape", Mesh("Cape" + who, null, b =>
             SurfaceWriter.AddLathe(b, CapeProfile, 20, new Vector3(0, 0, -0.01f), squash)), cape, Vector3.Zero);
+        // The paper strip a barber wraps round the neck before the cape.
+        Parts.Shape(parent, "Neck strip", Mesh("Neck strip" + who, null, b =>
+            SurfaceWriter.AddLathe(b, [new(0.049f, 0.685f), new(0.056f, 0.667f), new(0.066f, 0.652f)], 14, Vector3.Zero, new Vector2(1f, 0.95f))),
+            new Material("Neck strip") { Color = CustomerPalette.EyeWhite }, Vector3.Zero);
         var legs = Parts.Shape(parent, "Legs", Mesh("Seated legs" + who, null, b =>
         {
             foreach (var side in new[] { -1f, 1f })

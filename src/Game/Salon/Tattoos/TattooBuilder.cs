@@ -100,8 +100,8 @@ public static class TattooBuilder
         }
         var (at, normal, size) = place switch
         {
-            TattooPlace.Neck => (new Vector3(0.047f, 0.705f, 0.004f), Vector3.UnitX, 0.04f),
-            TattooPlace.Back => (new Vector3(0, 0.71f, -0.046f), -Vector3.UnitZ, 0.04f),
+            TattooPlace.Neck => (new Vector3(0.047f, 0.72f, 0.004f), Vector3.UnitX, 0.036f),
+            TattooPlace.Back => (new Vector3(0, 0.725f, -0.046f), -Vector3.UnitZ, 0.036f),
             TattooPlace.Face => OnHead(new Vector3(0.55f, -0.28f, 0.8f)),
             _ => OnHead(new Vector3(0.42f, 0.3f, 0.85f)),
         };
