@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.Effects;
+using Chairside.Game.Salon.Room;
 using Chairside.Game.Salon.Tattoos;
 using Chairside.Platform.Rendering;
 using Chairside.Platform.Timing;
@@ -15,7 +16,7 @@ namespace Chairside.Desktop.Showroom;
 /// The salon preview's keys: 1, 2, 3 seat the first man, the second man or the woman; W shows that customer's
 /// wish alone on black and back; M cycles the mood; T shows a face-lion tattoo half traced; E plays the effects;
 /// C dresses the first man in the customisation's yellow shirt with dark skin and grey hair; X cuts away every
-/// tuft on the customer's right half, to see how a cut reads.
+/// tuft on the customer's right half, to see how a cut reads; S swaps to the wash chair with wet hair and foam.
 /// Choices are stored, so a run starts where the last one ended.
 /// </summary>
 sealed class SalonPreviewControls : Component
@@ -33,7 +34,7 @@ sealed class SalonPreviewControls : Component
     public IReadOnlyList<TattooSet> ChairTattoos { get; set; } = [];
     public IReadOnlyList<TattooSet> WishTattoos { get; set; } = [];
     public EffectsHandle Effects { get; set; } = null!;
-    public SceneObject Environment { get; set; } = null!;
+    public RoomHandle Room { get; set; } = null!;
     public Camera Camera { get; set; } = null!;
 
     CustomerKind kind;
@@ -67,6 +68,7 @@ sealed class SalonPreviewControls : Component
         if (Platform.Input.Input.GetKeyDown(Key.E)) Flip(ref effects, EffectsKey);
         if (effects) PlayEffects();
         if (Platform.Input.Input.GetKeyDown(Key.C)) Customise(Chair[(int)CustomerKind.Male]);
+        if (Platform.Input.Input.GetKeyDown(Key.S)) Wash();
         if (Platform.Input.Input.GetKeyDown(Key.X))
             foreach (var tuft in Chair[(int)kind].Tufts)
                 if (tuft.Transform.LocalPosition.X > 0f) tuft.SetActive(false);
@@ -116,6 +118,18 @@ sealed class SalonPreviewControls : Component
         Effects.Bubbles1.Play();
     }
 
+    void Wash()
+    {
+        var washing = !Room.ShampooChair.ActiveSelf;
+        Room.ShampooChair.SetActive(washing);
+        Room.Categories[(int)RoomCategory.Chair].SceneObject.SetActive(!washing);
+        foreach (var customer in Chair)
+        {
+            customer.Group(HairPart.Foam).Root.SetActive(washing);
+            customer.Group(HairPart.ShowerHair).Root.SetActive(washing);
+        }
+    }
+
     static void Customise(CustomerHandle man)
     {
         var looks = new CustomizationMaterials();
@@ -143,7 +157,7 @@ sealed class SalonPreviewControls : Component
             WishTattoos[i].Wish[TattooSet.WishIndex(SamplePlace, SampleDesign)].SetActive(tattoo);
         }
         if (!effects) Effects.Bubbles1.Stop();
-        Environment.SetActive(!wish);
+        Room.Environment.SetActive(!wish);
         Camera.Clear = wish ? CameraClear.SolidColor : CameraClear.Sky;
         Camera.BackgroundColor = Platform.Mathematics.Color.Black;
     }

@@ -31,7 +31,7 @@ static class SalonPreviewScene
             c.ChairTattoos = [.. kinds.Select(k => stage.Customers[k].ChairTattoos)];
             c.WishTattoos = [.. kinds.Select(k => stage.Customers[k].WishTattoos)];
             c.Effects = stage.Effects;
-            c.Environment = stage.Room.Environment;
+            c.Room = stage.Room;
             c.Camera = lens;
         });
     }

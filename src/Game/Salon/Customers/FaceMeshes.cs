@@ -59,8 +59,7 @@ public static class FaceMeshes
 
     static Color SkinShade(Vector3 d, bool stubble)
     {
-        var hairline = 0.14f + 0.30f * MathF.Max(d.Z, 0f) - 0.62f * MathF.Max(-d.Z, 0f);
-        var scalp = Math.Clamp((d.Y - hairline + 0.06f) / 0.12f, 0f, 1f);
+        var scalp = Math.Clamp((d.Y - HairRegions.Hairline(d.Z) + 0.06f) / 0.12f, 0f, 1f);
         var shade = Color.Lerp(Color.White, Scalp, scalp);
         if (stubble && HairRegions.Contains(HairRegion.Beard, d)) shade = Stubble;
         return shade;

@@ -43,11 +43,11 @@ public static class HairGroupBuilder
         var pieces = new List<SceneObject>();
         var random = new Random(count);
         var index = 0;
-        foreach (var direction in TuftPlanter.Directions(d => HairRegions.IsScalp(d) && d.Y > 0.2f, count * 3))
+        foreach (var direction in TuftPlanter.Directions(d => HairRegions.IsScalp(d) && d.Y > 0.25f, count * 4))
         {
-            var size = 0.022f + 0.016f * (float)random.NextDouble();
-            var position = head.Toward(direction) + head.NormalToward(direction) * 0.022f;
-            var piece = Parts.Shape(root.Transform, $"Foam {index++}", FaceMeshes.Ball, material, position, new Vector3(size, size * 0.8f, size));
+            var size = 0.014f + 0.012f * (float)random.NextDouble();
+            var position = head.Toward(direction) + head.NormalToward(direction) * 0.014f;
+            var piece = Parts.Shape(root.Transform, $"Foam {index++}", FaceMeshes.Ball, material, position, new Vector3(size, size * 0.7f, size));
             piece.SceneObject.Tag = SalonTags.Shampoo;
             if (triggers) AddTrigger(piece.SceneObject, Vector3.One, Vector3.Zero);
             pieces.Add(piece.SceneObject);
@@ -70,7 +70,9 @@ public static class HairGroupBuilder
     static Mesh WetCap(HeadShape head) => caps.GetOrAdd(head, shape =>
     {
         var builder = new MeshBuilder();
-        SurfaceWriter.AddGrid(builder, 20, 8, (u, v) => shape.Point(u, v * 0.5f) * 1.06f, (_, _) => Vector3.Zero);
+        // Down to the hairline only: high on the forehead, low at the nape.
+        static float Hairline(float u) => MathF.Acos(HairRegions.Hairline(MathF.Cos(u * MathF.Tau))) / MathF.PI;
+        SurfaceWriter.AddGrid(builder, 20, 8, (u, v) => shape.Point(u, v * Hairline(u)) * 1.05f, (_, _) => Vector3.Zero);
         return builder.Build("Wet hair cap");
     });
 

@@ -17,11 +17,10 @@ public static class HairRegions
     };
 
     /// <summary>Above the hairline: high on the forehead, just above the ears at the sides, low at the nape.</summary>
-    public static bool IsScalp(Vector3 d)
-    {
-        var hairline = 0.14f + 0.30f * MathF.Max(d.Z, 0f) - 0.62f * MathF.Max(-d.Z, 0f);
-        return d.Y > hairline;
-    }
+    public static bool IsScalp(Vector3 d) => d.Y > Hairline(d.Z);
+
+    /// <summary>The height (Y of a unit direction) of the hairline where the direction's forward part is <paramref name="forward"/>.</summary>
+    public static float Hairline(float forward) => 0.14f + 0.30f * MathF.Max(forward, 0f) - 0.62f * MathF.Max(-forward, 0f);
 
     static bool IsTop(Vector3 d, float line) => d.Y > line - 0.4f * MathF.Max(d.Z, 0f);
 
