@@ -71,7 +71,11 @@ sealed class SalonPreviewControls : Component
         if (Platform.Input.Input.GetKeyDown(Key.S)) Wash();
         if (Platform.Input.Input.GetKeyDown(Key.X))
             foreach (var tuft in Chair[(int)kind].Tufts)
-                if (tuft.Transform.LocalPosition.X > 0f) tuft.SetActive(false);
+                if (tuft.Transform.LocalPosition.X > 0f && tuft.ActiveSelf)
+                {
+                    Effects.CutTufts.Drop(tuft);
+                    tuft.SetActive(false);
+                }
         if (Platform.Input.Input.GetKeyDown(Key.M))
         {
             var face = Chair[(int)kind].Features;

@@ -1,4 +1,5 @@
 using Chairside.Game.Salon.Customers;
+using Chairside.Game.Salon.Effects;
 using Chairside.Game.Salon.Room;
 using Chairside.Game.Salon.Tattoos;
 using Chairside.Game.Salon.ToolModels;
@@ -53,6 +54,31 @@ public class SalonPropsTests
         foreach (var tube in new[] { ToolKind.BlackMaskTube, ToolKind.ClayMaskTube, ToolKind.GreenMaskTube, ToolKind.WhiteMaskTube })
             Assert.Same(tray.Tools[tube].Cap!.Transform, tray.Tools[tube].Root.Transform.GetChild(0).GetChild(0));
         Assert.NotNull(tray.Tools[ToolKind.Trimmer].Sound);
+    }
+
+    [Fact]
+    public void A_dropped_tuft_falls_as_a_copy_and_is_gone_a_little_later_while_the_piece_stays_put()
+    {
+        EffectsHandle effects = null!;
+        CustomerHandle customer = null!;
+        using var fixture = new SalonBuildFixture(() =>
+        {
+            effects = SalonEffects.Build(null);
+            customer = CustomerBuilder.Build(CustomerKind.Male, CustomerRole.Chair, null);
+        });
+        var piece = customer.Group(HairPart.Beard).Pieces[0];
+        var start = piece.Transform.Position;
+
+        effects.CutTufts.Drop(piece);
+        fixture.Host.StepFrames(20);
+        Assert.Equal(1, effects.CutTufts.InAir);
+        var copy = effects.CutTufts.Transform.Children.Single(c => c.SceneObject.ActiveSelf);
+        Assert.True(copy.Position.Y < start.Y);
+        Assert.Equal(start, piece.Transform.Position);
+
+        fixture.Host.StepFrames(60);
+        Assert.Equal(0, effects.CutTufts.InAir);
+        Assert.DoesNotContain(effects.CutTufts.Transform.Children, c => c.SceneObject.ActiveSelf);
     }
 
     [Fact]

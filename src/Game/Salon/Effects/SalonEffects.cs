@@ -75,7 +75,8 @@ public static class SalonEffects
             p.StartColor = Color.FromHex("#F28C28");
             p.EndColor = Color.FromHex("#4CAF50").WithAlpha(0.2f);
         });
-        return new EffectsHandle(hair, dye, water, bubbles1, bubbles2, confetti);
+        var tufts = Parts.Group(root, "Falling tufts").AddComponent<FallingTufts>();
+        return new EffectsHandle(hair, dye, water, bubbles1, bubbles2, confetti, tufts);
     }
 
     static ParticleSystem Bubbles(Transform root, string name, Vector3 offset)
