@@ -18,13 +18,13 @@ public sealed record TuftStyle(HairRegion Region, float Density, (float Min, flo
     static readonly Vector3 Back = -Vector3.UnitZ;
     static Vector3 Outward(Vector3 d) => Vector3.UnitX * MathF.Sign(d.X);
 
-    public static readonly TuftStyle ShortTop = new(HairRegion.Upper, 0.8f, (0.028f, 0.04f), 0.024f, 0.7f,
+    public static readonly TuftStyle ShortTop = new(HairRegion.Upper, 0.9f, (0.03f, 0.042f), 0.03f, 0.5f,
         _ => Back + Down * 0.2f, 0.35f);
 
     public static readonly TuftStyle Quiff = new(HairRegion.Upper, 0.9f, (0.028f, 0.046f), 0.026f, 0.7f,
         _ => Back + Vector3.UnitY * 0.2f, 0.3f, d => Math.Clamp(d.Z + 0.5f, 0f, 1f));
 
-    public static readonly TuftStyle ShortSides = new(HairRegion.Side, 0.8f, (0.018f, 0.03f), 0.022f, 0.6f,
+    public static readonly TuftStyle ShortSides = new(HairRegion.Side, 0.9f, (0.018f, 0.03f), 0.026f, 0.5f,
         _ => Down + Back * 0.3f, 0.2f, d => Math.Clamp(d.Y + 0.6f, 0f, 1f));
 
     public static readonly TuftStyle FadedSides = ShortSides with { Length = (0.012f, 0.024f) };
