@@ -2,6 +2,7 @@ using System.Numerics;
 using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.Effects;
 using Chairside.Game.Salon.Room;
+using Chairside.Game.Salon.Stage;
 using Chairside.Game.Salon.Tattoos;
 using Chairside.Platform.Rendering;
 using Chairside.Platform.Timing;
@@ -16,7 +17,8 @@ namespace Chairside.Desktop.Showroom;
 /// The salon preview's keys: 1, 2, 3 seat the first man, the second man or the woman; W shows that customer's
 /// wish alone on black and back; M cycles the mood; T shows a face-lion tattoo half traced; E plays the effects;
 /// C dresses the first man in the customisation's yellow shirt with dark skin and grey hair; X cuts away every
-/// tuft on the customer's right half, to see how a cut reads; S swaps to the wash chair with wet hair and foam.
+/// tuft on the customer's right half, to see how a cut reads; S swaps to the wash chair with wet hair and foam;
+/// V looks at the whole room from its mirror corner and back.
 /// Choices are stored, so a run starts where the last one ended.
 /// </summary>
 sealed class SalonPreviewControls : Component
@@ -69,6 +71,7 @@ sealed class SalonPreviewControls : Component
         if (effects) PlayEffects();
         if (Platform.Input.Input.GetKeyDown(Key.C)) Customise(Chair[(int)CustomerKind.Male]);
         if (Platform.Input.Input.GetKeyDown(Key.S)) Wash();
+        if (Platform.Input.Input.GetKeyDown(Key.V)) ToggleRoomView();
         if (Platform.Input.Input.GetKeyDown(Key.X))
             foreach (var tuft in Chair[(int)kind].Tufts)
                 if (tuft.Transform.LocalPosition.X > 0f && tuft.ActiveSelf)
@@ -120,6 +123,14 @@ sealed class SalonPreviewControls : Component
         Effects.WaterSpray.Play();
         Effects.Bubbles1.Transform.Position = head.TransformPoint(new Vector3(0, 0.12f, 0));
         Effects.Bubbles1.Play();
+    }
+
+    void ToggleRoomView()
+    {
+        var wide = Camera.FieldOfView == SalonLook.FieldOfView;
+        Camera.FieldOfView = wide ? 62f : SalonLook.FieldOfView;
+        Camera.Transform.Position = wide ? new Vector3(-2.1f, 2.2f, -2.3f) : SalonLook.ViewPosition;
+        Camera.Transform.LookAt(wide ? new Vector3(0.3f, 0.9f, 0.8f) : SalonLook.ViewTarget);
     }
 
     void Wash()
