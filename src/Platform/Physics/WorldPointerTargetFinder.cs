@@ -29,7 +29,9 @@ public sealed class WorldPointerTargetFinder : IPointerTargetFinder
         var camera = Camera.Active;
         if (camera is null) return false;
         var ray = camera.ScreenPointToRay(screenPoint);
-        if (!world.Raycast(ray.Origin, ray.Direction, camera.FarClip, Layers.AllBut(Layers.IgnoreRaycast), TriggerQuery.Ignore, out var hit))
+        // A camera presses only what it draws, so a camera kept for the interface reaches no world object.
+        var layers = Layers.AllBut(Layers.IgnoreRaycast) & camera.CullingMask;
+        if (!world.Raycast(ray.Origin, ray.Direction, camera.FarClip, layers, TriggerQuery.Ignore, out var hit))
             return false;
         target = hit.Collider.SceneObject;
         worldPoint = hit.Point;
