@@ -19,6 +19,7 @@ static class SceneCatalog
     [
         .. GameScenes.Definitions(LevelCatalog.Load(LevelCatalog.DefaultPath)),
         new(ShowroomScene.Name, ShowroomIndex, ShowroomScene.Build),
+        new(SalonPreviewScene.Name, ShowroomIndex + 1, SalonPreviewScene.Build),
     ]);
 
     public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);

@@ -11,7 +11,7 @@ using Raylib_cs;
 namespace Chairside.Desktop.Hosting;
 
 /// <summary>
-/// The game's window: 1280 × 720, resizable, F11 for full screen, with its renderer, fonts and sound. Once it is
+/// The game's window: 1280 × 720 unless set otherwise, resizable, F11 for full screen, with its renderer, fonts and sound. Once it is
 /// open the user interface measures text with the window's font.
 /// </summary>
 sealed class WindowSurface : IFrameSurface
@@ -29,7 +29,8 @@ sealed class WindowSurface : IFrameSurface
         var flags = ConfigFlags.ResizableWindow;
         if (DesktopSettings.VSync(runtime.Settings)) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(1280, 720, Title);
+        var (width, height) = DesktopSettings.WindowSize(runtime.Settings);
+        Raylib.InitWindow(width, height, Title);
         // Escape belongs to the game (it pauses), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         fonts = new FontLibrary(FontLocator.Find(DesktopSettings.FontPath(runtime.Settings)), runtime.Log);
