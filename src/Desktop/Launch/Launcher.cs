@@ -44,7 +44,7 @@ static class Launcher
         }
 
         var session = new GameSession(options, script, runtime =>
-            options.Headless ? new HeadlessSurface() : new WindowSurface(runtime));
+            options.Headless ? new HeadlessSurface() : new WindowSurface(runtime, options.WindowSize));
         session.Run();
         return 0;
     }

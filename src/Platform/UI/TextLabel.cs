@@ -5,7 +5,8 @@ namespace Chairside.Platform.UI;
 /// <summary>
 /// A text widget. <see cref="FontSize"/> is in reference pixels and scales with the canvas. With
 /// <see cref="Wrap"/> lines break between words to fit the width; with <see cref="BestFit"/> the size shrinks,
-/// one pixel at a time down to <see cref="MinFontSize"/>, until the text fits the rectangle.
+/// one pixel at a time down to <see cref="MinFontSize"/>, until the text fits the rectangle; with
+/// <see cref="Ellipsis"/> a line still too wide at that size is cut short and ends in "...".
 /// </summary>
 public sealed class TextLabel : Graphic
 {
@@ -16,6 +17,10 @@ public sealed class TextLabel : Graphic
     public bool Wrap { get; set; } = true;
     public bool BestFit { get; set; }
     public float MinFontSize { get; set; } = 10;
+    public bool Ellipsis { get; set; }
+
+    /// <summary>A backing drawn behind the laid-out text; none when null.</summary>
+    public TextPlate? Plate { get; set; }
 
     public TextLabel() => RaycastTarget = false;
 
@@ -38,7 +43,33 @@ public sealed class TextLabel : Graphic
             lines = BreakLines(size * scale, screenRect.Width, measurer);
             fits = Fits(lines, size * scale, screenRect, measurer);
         }
-        return Place(lines, size * scale, screenRect, measurer) with { Fits = fits };
+        var shortened = false;
+        if (Ellipsis && !fits) shortened = Shorten(lines, size * scale, screenRect.Width, measurer);
+        if (shortened) fits = Fits(lines, size * scale, screenRect, measurer);
+        return Place(lines, size * scale, screenRect, measurer) with { Fits = fits, Shortened = shortened };
+    }
+
+    const string EllipsisMark = "...";
+
+    /// <summary>Cuts each line wider than <paramref name="width"/> to the longest start that fits with the mark.</summary>
+    static bool Shorten(List<string> lines, float fontSize, float width, ITextMeasurer measurer)
+    {
+        var any = false;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            if (measurer.MeasureWidth(line, fontSize) <= width) continue;
+            var (keep, tooMany) = (0, line.Length);
+            while (tooMany - keep > 1)
+            {
+                var middle = (keep + tooMany) / 2;
+                if (measurer.MeasureWidth(line[..middle].TrimEnd() + EllipsisMark, fontSize) <= width) keep = middle;
+                else tooMany = middle;
+            }
+            lines[i] = line[..keep].TrimEnd() + EllipsisMark;
+            any = true;
+        }
+        return any;
     }
 
     List<string> BreakLines(float fontSize, float width, ITextMeasurer measurer)
