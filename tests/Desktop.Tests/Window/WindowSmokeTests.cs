@@ -9,7 +9,7 @@ public sealed class WindowSmokeTests : IDisposable
     public void Dispose() => temp.Delete(recursive: true);
 
     /// <summary>The game as built next to its sources, in the configuration these tests were built in.</summary>
-    static string GameAssembly()
+    internal static string GameAssembly()
     {
         var here = AppContext.BaseDirectory;
         var configuration = new DirectoryInfo(here).Parent!.Name;
