@@ -41,7 +41,7 @@ public static class UiTheme
 
     /// <summary>Around the text of a caption over the world: with the heading size, a plate as tall as a corner button.</summary>
     public const float PlatePaddingX = 16;
-    public const float PlatePaddingY = 12;
+    public const float PlatePaddingY = 12; // half a grid step, so that a heading's 48-pixel line makes a 72-pixel plate
     public static System.Numerics.Vector2 PlatePadding => new(PlatePaddingX, PlatePaddingY);
 
     public const float LoadingBarWidth = 1000;
@@ -60,8 +60,6 @@ public static class UiTheme
     public static readonly Color Card = Color.FromHex("#1F2633").WithAlpha(0.92f);
     public static readonly Color Primary = Color.FromHex("#F28C28");
     public static readonly Color Secondary = Color.FromHex("#3C4A5E");
-    public static readonly Color Success = Color.FromHex("#4CAF50");
-    public static readonly Color Danger = Color.FromHex("#E5533D");
     public static readonly Color Text = Color.FromHex("#F7F3EA");
     public static readonly Color MutedText = Color.FromHex("#B9C0CC");
 

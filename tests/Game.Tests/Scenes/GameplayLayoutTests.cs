@@ -70,6 +70,23 @@ public class GameplayLayoutTests
         }
     }
 
+    [Fact]
+    public void The_pause_card_eases_in_over_a_paused_game_and_settles_at_its_size()
+    {
+        using var game = new GameplayFixture();
+        game.Click(game.Scene.PauseButton);
+        var card = game.Scene.Screen.Pause.Card;
+        var group = card.GetComponent<CanvasGroup>()!;
+        Assert.True(game.Host.Runtime.Clock.TimeScale < 0.01f, "the game did not pause");
+
+        game.Host.StepSeconds(0.1f);
+        Assert.InRange(card.Transform.LocalScale.X, 0.93f, 1.05f);
+        Assert.InRange(group.Alpha, 0.3f, 0.99f);
+        game.Host.StepSeconds(0.2f);
+        Assert.Equal(1f, card.Transform.LocalScale.X, 3);
+        Assert.Equal(1f, group.Alpha, 3);
+    }
+
     static UiRect PlateRect(TextLabel label)
     {
         var layout = label.ComputeLayout();
