@@ -8,12 +8,20 @@ namespace Chairside.Game.Tests.Scenes;
 
 public class GameplayReadabilityTests
 {
-    /// <summary>What each screen state shows: the level being played, each panel open, the loading screen.</summary>
-    public static TheoryData<string> Screens => ["Playing", "Pause", "Complete", "Fail", "Loading"];
+    /// <summary>What each screen state shows: the level being played, each panel open, the loading screen, the menu.</summary>
+    public static TheoryData<string> Screens => ["Playing", "Pause", "Complete", "Fail", "Loading", "MainMenu"];
 
-    static void Show(GameplaySceneObjects scene, string screen)
+    static void Show(GameplayFixture game, string screen)
     {
+        var scene = game.Scene;
         if (screen == "Playing") return;
+        if (screen == "MainMenu")
+        {
+            scene.Levels.MainMenu();
+            game.Host.StepSeconds(3f);
+            Assert.Equal(GameScenes.MainMenu, game.Host.ActiveScene.Name);
+            return;
+        }
         scene.Ui.behaviourCanvas.SetActive(true);
         var panel = screen switch
         {
@@ -34,10 +42,10 @@ public class GameplayReadabilityTests
     public void Every_text_on_screen_reads_at_4_5_to_1_against_what_is_behind_it_whatever_the_world_shows(string screen)
     {
         using var game = new GameplayFixture();
-        Show(game.Scene, screen);
-        game.Host.StepSeconds(0.5f);
         game.Scene.Screen.LevelLabel.Text = "Level 2: Beard on a beige wall";
         game.Scene.Screen.CashLabel.Text = "$1250";
+        Show(game, screen);
+        game.Host.StepSeconds(0.5f);
 
         var commands = game.Host.Runtime.GetSystem<UiSystem>().BuildDrawList().Commands;
         var failures = new List<string>();
