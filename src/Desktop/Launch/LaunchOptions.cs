@@ -14,6 +14,9 @@ sealed record LaunchOptions
     public bool Headless { get; init; }
     public string? ReportPath { get; init; }
 
+    /// <summary>The window's size at start; raised to the window's minimum when below it.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
     /// <summary>The frame whose picture is saved: the one asked for, else the last.</summary>
     public int? EffectiveScreenshotFrame => ScreenshotPath is null ? null : ScreenshotFrame ?? Frames;
 }

@@ -60,7 +60,7 @@ static class Launcher
         }
 
         var session = new GameSession(options, script, runtime =>
-            options.Headless ? new HeadlessSurface() : new WindowSurface(runtime));
+            options.Headless ? new HeadlessSurface() : new WindowSurface(runtime, options.WindowSize));
         return session.Run() ? 0 : OutputFailed;
     }
 
