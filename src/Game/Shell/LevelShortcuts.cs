@@ -15,8 +15,8 @@ public sealed class LevelShortcuts : Component
     protected override void FrameUpdate()
     {
         if (levelManager is null || gameManager is null || gameManager.isGamePaused) return;
-        if (Input.GetKeyDown(Key.F9)) levelManager.completeCurrentLevel();
-        else if (Input.GetKeyDown(Key.F10)) levelManager.FailedCurrentLevel();
+        if (Input.GetKeyDown(Key.F9)) levelManager.FinishForTesters(won: true);
+        else if (Input.GetKeyDown(Key.F10)) levelManager.FinishForTesters(won: false);
         else if (Input.GetKeyDown(Key.Escape)) gameManager.ObjectivePaused(true);
     }
 }
