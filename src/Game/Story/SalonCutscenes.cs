@@ -1,0 +1,71 @@
+using Chairside.Game.Salon;
+using Chairside.Platform.Animation;
+using Chairside.Platform.Mathematics;
+using Chairside.Platform.Timeline;
+
+namespace Chairside.Game.Story;
+
+/// <summary>
+/// The salon's finishing cut-scenes: the camera pushes in on the customer, who reacts, says a line, and the end
+/// signal hands over to the outcome. One pair of timelines serves every customer; each customer's directors bind
+/// them to that customer's camera rig, face and the subtitle.
+/// </summary>
+public static partial class SalonCutscenes
+{
+    /// <summary>The signal at the end of both cut-scenes; it still fires when the cut-scene is skipped.</summary>
+    public const string EndSignal = "WinAndFailed";
+
+    /// <summary>Above the salon's cameras, so the brain takes the shot while the cut-scene runs.</summary>
+    public const int ShotPriority = 20;
+
+    const double Length = 5;
+
+    static readonly AnimationTrack WonShot = Dolly("Won shot", side: 0.28f, endSide: 0.08f);
+    static readonly AnimationTrack LostShot = Dolly("Lost shot", side: -0.3f, endSide: -0.12f);
+    static readonly BehaviourTrack WonFace = Reaction(CustomerMood.Happy);
+    static readonly BehaviourTrack LostFace = Reaction(CustomerMood.Unhappy);
+    static readonly BehaviourTrack WonLine = SubtitleTrack.Create(new SubtitleClip("Wow, that's exactly what I wanted!", 2.0, 2.8, fade: 0.35));
+    static readonly BehaviourTrack LostLine = SubtitleTrack.Create(new SubtitleClip("Hmm... that's not what I asked for.", 2.0, 2.8, fade: 0.35));
+
+    public static readonly TimelineAsset Lost = Cutscene("Lost", LostShot, LostFace, LostLine);
+    public static readonly TimelineAsset Won = Cutscene("Won", WonShot, WonFace, WonLine);
+
+    /// <summary>Indexed by cut-scene number, as the timeline manager plays them.</summary>
+    public static IReadOnlyList<TimelineAsset> Assets => [Lost, Won];
+
+    static TimelineAsset Cutscene(string name, AnimationTrack shot, BehaviourTrack face, BehaviourTrack line) => new()
+    {
+        Name = name,
+        Tracks = [shot, face, line],
+        Signals = [new TimelineSignal(Length, EndSignal) { Retroactive = true }],
+        FixedDuration = Length,
+    };
+
+    // In the rig's space: +Z points from the customer's head toward where the salon camera stood.
+    static AnimationTrack Dolly(string name, float side, float endSide)
+    {
+        const float seconds = 2.5f;
+        var clip = new TimelineClip { Name = name, Start = 0, Duration = seconds };
+        return new AnimationTrack
+        {
+            Name = name,
+            Motions =
+            [
+                new(clip,
+                [
+                    new(CameraPath, ClipCurveProperty.PositionX, AnimationCurve.EaseInOut(0, side, seconds, endSide)),
+                    new(CameraPath, ClipCurveProperty.PositionY, AnimationCurve.EaseInOut(0, 0.14f, seconds, 0.04f)),
+                    new(CameraPath, ClipCurveProperty.PositionZ, AnimationCurve.EaseInOut(0, 1.7f, seconds, 0.72f)),
+                ]),
+            ],
+        };
+    }
+
+    static BehaviourTrack Reaction(CustomerMood mood) => new()
+    {
+        Name = "Reaction " + mood,
+        Clips = [new TimelineClip { Name = mood.ToString(), Start = 1.6, Duration = Length - 1.6, CreateBehaviour = () => new ReactionBehaviour(mood) }],
+    };
+
+    const string CameraPath = "ShotCamera";
+}
