@@ -12,12 +12,13 @@ public partial class LevelManager
     /// <summary>Tattoo station back to its first view; the tattoo-level mark is dropped.</summary>
     public void resetValues()
     {
+        CamMoveStop.LevelT = 0;
+        if (!IsLive(TattooToolsManager.instance)) return;
         var station = TattooToolsManager.instance!;
         station.cams[2].SetActive(false);
         station.BtnsPlace.SetActive(false);
         station.TextLocation.SetActive(false);
         station.Arrow.SetActive(false);
-        CamMoveStop.LevelT = 0;
     }
 
     /// <summary>Ends the salon level's run: the level flag that the salon tools read is cleared.</summary>
