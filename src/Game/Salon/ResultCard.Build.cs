@@ -11,7 +11,7 @@ namespace Chairside.Game.Salon;
 
 public partial class ResultCard
 {
-    const float CardWidth = 900, CardHeight = 470, StarSize = 120, StarGap = 24, CaptionWidth = 560;
+    const float CardWidth = 1280, CardHeight = 200, CardPadding = 44, StarSize = 104, StarGap = 16, CaptionWidth = 440, ContinueWidth = 380;
 
     static readonly Color EarnedStar = UiTheme.Gold;
     static readonly Color EmptyStar = new(0.3f, 0.33f, 0.4f);
@@ -21,27 +21,26 @@ public partial class ResultCard
 
     /// <summary>
     /// The card's widgets on <paramref name="parent"/>, hidden until <see cref="Show"/>: captions over the two halves
-    /// of the view ("The wish" left, "Your work" right) and a card at the bottom with the stars, the meter and the
+    /// of the view ("The wish" left, "Your work" right) and a strip at the bottom with the stars, the meter and the
     /// button. Place the wish model's spot and the camera so that the wish stands on the left.
     /// </summary>
     public static ResultCard Build(Component parent, SceneObject owner, SceneObject? wishModel = null, Transform? wishSpot = null, VirtualCamera? cardCamera = null)
     {
         var root = UiBuilder.Fill(parent, "ResultCard", active: false);
-        Caption(root, "WishCaption", "The wish", 0.28f);
-        Caption(root, "ResultCaption", "Your work", 0.72f);
+        Caption(root, "WishCaption", "The wish", 0.3f);
+        Caption(root, "ResultCaption", "Your work", 0.7f);
 
+        // One low strip, stars on the left, the meter in the middle and the button on the right, so the two heads stay in view.
         var card = UiBuilder.Place(root, "Card", new Vector2(0.5f, 1f), new Vector2(CardWidth, CardHeight), new Vector2(0, -UiTheme.CornerMargin));
         UiBuilder.Image(card, UiTheme.Card);
         var starImages = new List<Image>();
-        var rowWidth = ResultStars.Most * StarSize + (ResultStars.Most - 1) * StarGap;
         for (var i = 0; i < ResultStars.Most; i++)
         {
-            var x = -rowWidth / 2 + StarSize / 2 + i * (StarSize + StarGap);
-            var star = UiBuilder.Place(card, "Star " + (i + 1), new Vector2(0.5f, 0f), new Vector2(StarSize), new Vector2(x, 36));
+            var star = UiBuilder.Place(card, "Star " + (i + 1), new Vector2(0f, 0.5f), new Vector2(StarSize), new Vector2(CardPadding + i * (StarSize + StarGap), 0));
             starImages.Add(star.AddComponent<Image>(img => { img.Texture = StarShape; img.Color = EmptyStar; img.RaycastTarget = false; }));
         }
-        var meter = UiBuilder.Text(UiBuilder.Place(card, "Meter", new Vector2(0.5f, 0f), new Vector2(CardWidth - 120, 80), new Vector2(0, 170)), "", UiTheme.TitleSize * 0.8f, UiTheme.Text);
-        var verdict = UiBuilder.Text(UiBuilder.Place(card, "Verdict", new Vector2(0.5f, 0f), new Vector2(CardWidth - 120, 50), new Vector2(0, 252)), "", UiTheme.MessageSize, UiTheme.MutedText);
+        var meter = UiBuilder.Text(UiBuilder.Place(card, "Meter", new Vector2(0.5f), new Vector2(420, 84), new Vector2(0, -30)), "", UiTheme.TitleSize * 0.8f, UiTheme.Text);
+        var verdict = UiBuilder.Text(UiBuilder.Place(card, "Verdict", new Vector2(0.5f), new Vector2(420, 50), new Vector2(0, 46)), "", UiTheme.MessageSize, UiTheme.MutedText);
 
         var result = owner.AddComponent<ResultCard>(c =>
         {
@@ -53,14 +52,14 @@ public partial class ResultCard
             c.wishSpot = wishSpot;
             c.cardCamera = cardCamera;
         });
-        var go = UiBuilder.Place(card, "ContinueButton", new Vector2(0.5f, 0f), new Vector2(UiTheme.ButtonWidth, UiTheme.ButtonHeight), new Vector2(0, 326));
+        var go = UiBuilder.Place(card, "ContinueButton", new Vector2(1f, 0.5f), new Vector2(ContinueWidth, UiTheme.ButtonHeight), new Vector2(-CardPadding, 0));
         UiBuilder.Button(go, "Continue", UiTheme.ButtonFontSize, UiTheme.Primary, result.Continue);
         return result;
     }
 
     static void Caption(RectLayout root, string name, string text, float x)
     {
-        var plate = UiBuilder.Place(root, name, new Vector2(x, 0f), new Vector2(CaptionWidth, 96), new Vector2(0, 60));
+        var plate = UiBuilder.Place(root, name, new Vector2(x, 0f), new Vector2(CaptionWidth, 88), new Vector2(0, 150));
         UiBuilder.Image(plate, UiTheme.Card, raycastTarget: false);
         UiBuilder.Text(UiBuilder.Fill(plate, "Text"), text, UiTheme.MessageSize * 1.3f, UiTheme.Text);
     }
