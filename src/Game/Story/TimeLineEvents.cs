@@ -38,9 +38,10 @@ public class TimeLineEvents : Component
 
     protected override void OnDisabled()
     {
+        // A scene being unloaded may already have taken the hub or the manager.
         var hub = GameManager.gmInstance;
-        if (!IsLive(hub)) return;
-        var timelines = hub!.timelineManager;
+        if (!IsLive(hub) || !IsLive(hub!.timelineManager)) return;
+        var timelines = hub.timelineManager;
         timelines.skipButton.SetActive(false);
         if (isCarCinematicEnd || normalCinematic) hub.uIManager.OffControls(false, false);
         timelines.Subtitle.SetActive(false);
