@@ -1,5 +1,6 @@
 using Chairside.Game.Salon;
 using Chairside.Game.Salon.Tattoo;
+using Chairside.Game.Scenes;
 using Chairside.Game.Shell;
 using Chairside.Game.Story;
 using Chairside.Platform.Audio;
@@ -29,12 +30,15 @@ public class FinishGameTests
         f.Finish.FinishGameButton();
         var director = f.Timelines.playableDirector;
         Assert.Equal(cutscene, director.Asset!.Name);
+        var bars = GameManager.gmInstance!.uIManager.cinematicBar;
         Assert.True(f.Controls.SkipButton.ActiveSelf);
+        Assert.Equal(Letterbox.ShowState, bars.CurrentStateName);
         f.Salon.Host.StepFrames(400);
 
         Assert.Equal([mood], f.Faces[TattooToolsManager.MaleCustomer].Moods);
         Assert.False(director.SceneObject.ActiveSelf);
         Assert.False(f.Controls.SkipButton.ActiveSelf);
+        Assert.Equal(Letterbox.HideState, bars.CurrentStateName);
         Assert.True(f.Card.panel.ActiveSelf);
         Assert.Equal(stars, f.Card.earned);
         Assert.Empty(f.Outcomes);
