@@ -50,6 +50,10 @@ public class FinishGame : Component
         StoredSettings.SetInt(ShopCashKey, Cash);
     }
 
+    /// <summary>Whether the active level is a salon level, with a meter and a required accuracy to finish against.</summary>
+    public bool HasSalonLevel =>
+        IsActiveAndEnabled && IsLive(AquraccyCounter.Instance) && IsLive(LevelCreator.Instance) && LevelCreator.Instance!.IsActiveAndEnabled;
+
     /// <summary>The testers' shortcut into the same finish: the meter is put on the asked side of the pass line first.</summary>
     public void FinishAs(bool won)
     {

@@ -37,7 +37,7 @@ public partial class LevelManager
     /// <summary>Completes or fails the level as the testers' keys ask: a salon level through its finish and cut-scene, any other directly.</summary>
     public void FinishForTesters(bool won)
     {
-        if (IsLive(finishGame) && finishGame!.IsActiveAndEnabled) finishGame.FinishAs(won);
+        if (IsLive(finishGame) && finishGame!.HasSalonLevel) finishGame.FinishAs(won);
         else if (won) completeCurrentLevel();
         else FailedCurrentLevel();
     }

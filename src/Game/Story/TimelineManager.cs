@@ -43,8 +43,10 @@ public class TimelineManager : Component
             Log.Error("no playable assest present in " + index + " index of  list");
             return;
         }
+        // The asset first: changing it stops the director, and a stopped cut-scene switches its object off.
+        playableDirector.Asset = asset;
         playableDirector.SceneObject.SetActive(true);
-        playableDirector.Play(asset);
+        playableDirector.Play();
     }
 
     /// <summary>Jumps the cut-scene to its end, where it ends as if played through: retroactive signals still fire.</summary>
