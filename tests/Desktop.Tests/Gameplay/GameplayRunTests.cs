@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Chairside.Desktop.Launch;
+using Chairside.Game.Shell;
 
 namespace Chairside.Desktop.Tests.Gameplay;
 

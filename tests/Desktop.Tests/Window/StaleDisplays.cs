@@ -19,7 +19,7 @@ static class StaleDisplays
     public static void Clear()
     {
         foreach (var number in Numbers("/tmp", ".X*-lock", name => name[2..^5]))
-            if (ServerPid(number) is { } pid && !Directory.Exists($"/proc/{pid}")) TryDelete(LockFile(number));
+            if (LockOwner(number) is { } pid && !IsAlive(pid)) TryDelete(LockFile(number));
         if (!Directory.Exists(SocketFolder)) return;
         foreach (var number in Numbers(SocketFolder, "X*", name => name[1..]))
             if (!File.Exists(LockFile(number)) && !TakesConnections(Socket(number))) TryDelete(Socket(number));
@@ -52,7 +52,10 @@ static class StaleDisplays
             .Where(n => n >= 0)
             .ToArray();
 
-    static int? ServerPid(int number)
+    public static bool IsAlive(int pid) => Directory.Exists($"/proc/{pid}");
+
+    /// <summary>The process id written in the lock file of <paramref name="number"/>, if there is a readable one.</summary>
+    public static int? LockOwner(int number)
     {
         try
         {

@@ -21,6 +21,8 @@ sealed partial class VirtualDisplay : IDisposable
 
     public string Name => $":{Number}";
 
+    public int ServerProcessId => server.Id;
+
     public static string? FindXvfb() =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Select(dir => Path.Combine(dir, "Xvfb")).FirstOrDefault(File.Exists);

@@ -9,49 +9,63 @@ public sealed class VirtualDisplayTests
     {
         for (var cycle = 0; cycle < 60; cycle++)
         {
-            int number;
+            int number, pid;
             using (var display = VirtualDisplay.Start())
             {
-                number = display.Number;
+                (number, pid) = (display.Number, display.ServerProcessId);
                 Assert.True(StaleDisplays.TakesConnections(StaleDisplays.Socket(number)), $"cycle {cycle}: {display.Name} is not listening");
             }
-            Assert.False(File.Exists(StaleDisplays.LockFile(number)), $"cycle {cycle}: the lock of :{number} stayed");
-            Assert.False(File.Exists(StaleDisplays.Socket(number)), $"cycle {cycle}: the socket of :{number} stayed");
+            AssertNothingLeft(number, pid, $"cycle {cycle}");
         }
     }
 
     [XvfbTheory]
     [InlineData(false)]
-    [InlineData(true)] // someone cleaned up lock files, and only the socket is left
-    public void What_a_killed_server_left_behind_is_cleared_and_does_not_pass_for_a_ready_server(bool lockRemoved)
+    [InlineData(true)] // someone cleaned up lock files, and only the sockets are left
+    public void What_killed_servers_left_behind_is_cleared_and_does_not_pass_for_a_ready_server(bool locksRemoved)
     {
-        var dead = KilledServer();
-        if (lockRemoved) File.Delete(StaleDisplays.LockFile(dead));
+        // Two at once: a new server takes over the lowest number itself, so only the second shows the clean-up.
+        var dead = KilledServers(2);
+        if (locksRemoved) foreach (var (number, _) in dead) File.Delete(StaleDisplays.LockFile(number));
 
-        using (var display = VirtualDisplay.Start())
-        {
-            Assert.True(StaleDisplays.TakesConnections(StaleDisplays.Socket(display.Number)), $"{display.Name} was handed out before it listened");
-            if (display.Number != dead)
-            {
-                Assert.False(File.Exists(StaleDisplays.LockFile(dead)), $"the dead server's lock of :{dead} stayed");
-                Assert.False(File.Exists(StaleDisplays.Socket(dead)), $"the dead server's socket of :{dead} stayed");
-            }
-        }
+        using var display = VirtualDisplay.Start();
+        Assert.True(StaleDisplays.TakesConnections(StaleDisplays.Socket(display.Number)), $"{display.Name} was handed out before it listened");
+        foreach (var (number, pid) in dead) AssertNothingLeft(number, pid, "a killed server");
     }
 
-    /// <summary>Starts a server and kills it outright, as a crashed or killed test run would: its files stay.</summary>
-    static int KilledServer()
+    /// <summary>
+    /// Fails if the lock or socket of a server that has stopped are still there. Test runs on one machine share
+    /// display numbers, so the number may already be another live server's: a lock naming a live process, or a
+    /// socket that takes connections, is that server's.
+    /// </summary>
+    static void AssertNothingLeft(int number, int stoppedPid, string context)
     {
-        using var server = Process.Start(new ProcessStartInfo(VirtualDisplay.FindXvfb()!, ["-displayfd", "1", "-nolisten", "tcp"])
+        var owner = StaleDisplays.LockOwner(number);
+        Assert.True(owner is not { } pid || (pid != stoppedPid && StaleDisplays.IsAlive(pid)), $"{context}: the lock of :{number} stayed");
+        var socket = StaleDisplays.Socket(number);
+        Assert.True(!File.Exists(socket) || StaleDisplays.TakesConnections(socket), $"{context}: the socket of :{number} stayed");
+    }
+
+    /// <summary>Starts servers and kills them outright, as a crashed or killed test run would: their files stay.</summary>
+    static (int Number, int Pid)[] KilledServers(int count)
+    {
+        var servers = Enumerable.Range(0, count).Select(_ => Process.Start(new ProcessStartInfo(VirtualDisplay.FindXvfb()!, ["-displayfd", "1", "-nolisten", "tcp"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
-        _ = server.StandardError.ReadToEndAsync();
-        var number = int.Parse(server.StandardOutput.ReadLine()!, System.Globalization.CultureInfo.InvariantCulture);
-        server.Kill();
-        server.WaitForExit();
-        Assert.True(File.Exists(StaleDisplays.Socket(number)), "a killed server is expected to leave its socket");
-        return number;
+        })!).ToArray();
+        var dead = servers.Select(server =>
+        {
+            _ = server.StandardError.ReadToEndAsync();
+            return (Number: int.Parse(server.StandardOutput.ReadLine()!, System.Globalization.CultureInfo.InvariantCulture), Pid: server.Id);
+        }).ToArray();
+        foreach (var server in servers)
+        {
+            server.Kill();
+            server.WaitForExit();
+            server.Dispose();
+        }
+        Assert.All(dead, d => Assert.True(File.Exists(StaleDisplays.Socket(d.Number)), "a killed server is expected to leave its socket"));
+        return dead;
     }
 }

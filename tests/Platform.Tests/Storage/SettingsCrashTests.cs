@@ -6,11 +6,13 @@ namespace Chairside.Platform.Tests.Storage;
 
 /// <summary>
 /// Kills a program that saves settings in a loop at random moments and checks after every kill that the file
-/// still loads and holds every value whose save had returned.
+/// still loads and holds every value whose save had returned. The kills are shared out over a few files, each
+/// killed in turn by its own chain, and the chains run side by side.
 /// </summary>
 public class SettingsCrashTests : IDisposable
 {
     const int Kills = 100;
+    const int Chains = 10;
     const int SequencesPerRun = 150_000; // keeps every number below 2^24, where floats still hold integers exactly
     static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
 
@@ -49,11 +51,16 @@ public class SettingsCrashTests : IDisposable
     public void Killing_a_saving_game_at_random_moments_never_loses_a_saved_value()
     {
         var child = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "SettingsCrashChild.exe" : "SettingsCrashChild");
-        var settingsPath = folder.File("settings.json");
-        var expected = new Dictionary<string, long>();
-        var random = new Random(20_240_611);
+        Parallel.For(0, Chains, new ParallelOptions { MaxDegreeOfParallelism = Chains }, chain => KillInTurn(child, chain));
+    }
 
-        for (var kill = 0; kill < Kills; kill++)
+    void KillInTurn(string child, int chain)
+    {
+        var settingsPath = folder.File($"settings-{chain}.json");
+        var expected = new Dictionary<string, long>();
+        var random = new Random(20_240_611 + chain);
+
+        for (var kill = chain * (Kills / Chains); kill < (chain + 1) * (Kills / Chains); kill++)
         {
             var report = RunAndKill(child, settingsPath, (long)kill * SequencesPerRun, TimeSpan.FromMilliseconds(random.Next(20, 201)));
             Assert.True(report.Other.Count == 0, $"kill {kill}: the child said: {string.Join(" | ", report.Other)}");
@@ -67,11 +74,10 @@ public class SettingsCrashTests : IDisposable
                 var inFlight = report.InFlight is { } f && f.Key == key && f.Value == found;
                 Assert.True(found == value || inFlight, $"kill {kill}: '{key}' holds {found}, but {value} had been saved");
             }
-            // A save that reached the disk before its "saved" line is what the next run starts from.
-            if (report.InFlight is { } landed && stored.TryGetValue(landed.Key, out var kept) && kept == landed.Value)
-                expected[landed.Key] = landed.Value;
             foreach (var key in stored.Keys)
                 Assert.True(expected.ContainsKey(key) || report.InFlight?.Key == key, $"kill {kill}: '{key}' was never saved");
+            // A save cut short after its rename is in the file now, and the next run starts from that file.
+            if (report.InFlight is { } cut && stored.TryGetValue(cut.Key, out var landed) && landed == cut.Value) expected[cut.Key] = landed;
         }
     }
 

@@ -156,4 +156,35 @@ public class SettingsFileTests : IDisposable
         using var next = Open();
         Assert.False(next.IsReadOnly);
     }
+
+    [Fact]
+    public async Task A_second_copy_reading_while_the_first_saves_always_finds_a_whole_file()
+    {
+        using var first = Open();
+        var values = Enumerable.Range(0, 30).ToDictionary(i => $"Key{i}", i => SettingValue.Of(i));
+        first.Save(values);
+        using var second = Open();
+        log.Clear();
+
+        var partial = new List<int>();
+        using var saving = new CancellationTokenSource();
+        var reader = Task.Run(() =>
+        {
+            while (!saving.IsCancellationRequested)
+            {
+                var count = second.Load().Count;
+                if (count != values.Count) lock (partial) partial.Add(count);
+            }
+        });
+        for (var save = 0; save < 300 && !reader.IsCompleted; save++)
+        {
+            values[$"Key{save % 30}"] = SettingValue.Of(save);
+            first.Save(values);
+        }
+        await saving.CancelAsync();
+        await reader;
+
+        Assert.Empty(log);
+        Assert.Empty(partial);
+    }
 }

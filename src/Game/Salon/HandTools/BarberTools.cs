@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using System.Numerics;
 using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
@@ -12,8 +13,8 @@ namespace Chairside.Game.Salon.HandTools;
 /// </summary>
 public class BarberTools : Component
 {
-    public static BarberTools? Instance;
-
+    static readonly RunStatic<BarberTools?> instanceSlot = new();
+    public static BarberTools? Instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
     public Tools _BarberTool;
 
     /// <summary>The tool has touched the head and is placed on its surface (run time).</summary>

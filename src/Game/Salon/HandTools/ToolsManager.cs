@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Platform.Core;
 
 namespace Chairside.Game.Salon.HandTools;
@@ -5,8 +6,8 @@ namespace Chairside.Game.Salon.HandTools;
 /// <summary>The salon's tool choice, as the meter and the stations see it.</summary>
 public class ToolsManager : Component
 {
-    public static ToolsManager? Instance;
-
+    static readonly RunStatic<ToolsManager?> instanceSlot = new();
+    public static ToolsManager? Instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
     public SceneObject _Brush = null!;
     public SceneObject _Shower = null!;
 
