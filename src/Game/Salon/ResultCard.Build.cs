@@ -1,5 +1,6 @@
 using System.Numerics;
-using Chairside.Game.Scenes;
+using Chairside.Game.Modules;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
@@ -15,9 +16,15 @@ public partial class ResultCard
 
     static readonly Color EarnedStar = UiTheme.Gold;
     static readonly Color EmptyStar = new(0.3f, 0.33f, 0.4f);
-    static readonly string[] Praise = ["A fair cut", "A fine job", "Just as wished!"];
+    static readonly RunStatic<Texture> starShape = new(() =>
+        Texture.Create("Star", 64, 64, (x, y) => InStar((x + 0.5f) / 32f - 1f, 1f - (y + 0.5f) / 32f) ? Color.White : Color.Clear));
 
-    static readonly Texture StarShape = Texture.Create("Star", 64, 64, (x, y) => InStar((x + 0.5f) / 32f - 1f, 1f - (y + 0.5f) / 32f) ? Color.White : Color.Clear);
+    static string Praise(int stars) => stars switch
+    {
+        1 => "A fair cut",
+        2 => "A fine job",
+        _ => "Just as wished!",
+    };
 
     /// <summary>
     /// The card's widgets on <paramref name="parent"/>, hidden until <see cref="Show"/>: captions over the two halves
@@ -26,21 +33,21 @@ public partial class ResultCard
     /// </summary>
     public static ResultCard Build(Component parent, SceneObject owner, SceneObject? wishModel = null, Transform? wishSpot = null, VirtualCamera? cardCamera = null)
     {
-        var root = UiBuilder.Fill(parent, "ResultCard", active: false);
+        var root = WidgetKit.Fill(parent, "ResultCard", active: false);
         Caption(root, "WishCaption", "The wish", 0.3f);
         Caption(root, "ResultCaption", "Your work", 0.7f);
 
         // One low strip, stars on the left, the meter in the middle and the button on the right, so the two heads stay in view.
-        var card = UiBuilder.Place(root, "Card", new Vector2(0.5f, 1f), new Vector2(CardWidth, CardHeight), new Vector2(0, -UiTheme.CornerMargin));
-        UiBuilder.Image(card, UiTheme.Card);
+        var card = WidgetKit.Place(root, "Card", new Vector2(0.5f, 1f), new Vector2(CardWidth, CardHeight), new Vector2(0, -UiTheme.CornerMargin));
+        WidgetKit.Image(card, UiTheme.Card);
         var starImages = new List<Image>();
         for (var i = 0; i < ResultStars.Most; i++)
         {
-            var star = UiBuilder.Place(card, "Star " + (i + 1), new Vector2(0f, 0.5f), new Vector2(StarSize), new Vector2(CardPadding + i * (StarSize + StarGap), 0));
-            starImages.Add(star.AddComponent<Image>(img => { img.Texture = StarShape; img.Color = EmptyStar; img.RaycastTarget = false; }));
+            var star = WidgetKit.Place(card, "Star " + (i + 1), new Vector2(0f, 0.5f), new Vector2(StarSize), new Vector2(CardPadding + i * (StarSize + StarGap), 0));
+            starImages.Add(star.AddComponent<Image>(img => { img.Texture = starShape.Value; img.Color = EmptyStar; img.RaycastTarget = false; }));
         }
-        var meter = UiBuilder.Text(UiBuilder.Place(card, "Meter", new Vector2(0.5f), new Vector2(420, 84), new Vector2(0, -30)), "", UiTheme.TitleSize * 0.8f, UiTheme.Text);
-        var verdict = UiBuilder.Text(UiBuilder.Place(card, "Verdict", new Vector2(0.5f), new Vector2(420, 50), new Vector2(0, 46)), "", UiTheme.MessageSize, UiTheme.MutedText);
+        var meter = WidgetKit.Text(WidgetKit.Place(card, "Meter", new Vector2(0.5f), new Vector2(420, 84), new Vector2(0, -30)), "", UiTheme.TitleSize * 0.8f, UiTheme.Text);
+        var verdict = WidgetKit.Text(WidgetKit.Place(card, "Verdict", new Vector2(0.5f), new Vector2(420, 50), new Vector2(0, 46)), "", UiTheme.MessageSize, UiTheme.MutedText);
 
         var result = owner.AddComponent<ResultCard>(c =>
         {
@@ -52,16 +59,16 @@ public partial class ResultCard
             c.wishSpot = wishSpot;
             c.cardCamera = cardCamera;
         });
-        var go = UiBuilder.Place(card, "ContinueButton", new Vector2(1f, 0.5f), new Vector2(ContinueWidth, UiTheme.ButtonHeight), new Vector2(-CardPadding, 0));
-        UiBuilder.Button(go, "Continue", UiTheme.ButtonFontSize, UiTheme.Primary, result.Continue);
+        var go = WidgetKit.Place(card, "ContinueButton", new Vector2(1f, 0.5f), new Vector2(ContinueWidth, UiTheme.ButtonHeight), new Vector2(-CardPadding, 0));
+        WidgetKit.Button(go, "Continue", UiTheme.ButtonFontSize, UiTheme.Primary, result.Continue);
         return result;
     }
 
     static void Caption(RectLayout root, string name, string text, float x)
     {
-        var plate = UiBuilder.Place(root, name, new Vector2(x, 0f), new Vector2(CaptionWidth, 88), new Vector2(0, 150));
-        UiBuilder.Image(plate, UiTheme.Card, raycastTarget: false);
-        UiBuilder.Text(UiBuilder.Fill(plate, "Text"), text, UiTheme.MessageSize * 1.3f, UiTheme.Text);
+        var plate = WidgetKit.Place(root, name, new Vector2(x, 0f), new Vector2(CaptionWidth, 88), new Vector2(0, 150));
+        WidgetKit.Image(plate, UiTheme.Card, raycastTarget: false);
+        WidgetKit.Text(WidgetKit.Fill(plate, "Text"), text, UiTheme.MessageSize * 1.3f, UiTheme.Text);
     }
 
     // A five-pointed star in -1..1: the ray from the centre through the point meets the edge from the nearest tip

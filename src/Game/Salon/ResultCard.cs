@@ -43,7 +43,7 @@ public partial class ResultCard : Component
         earned = ResultStars.For(meter, required);
         for (var i = 0; i < stars.Count; i++) stars[i].Color = i < earned ? EarnedStar : EmptyStar;
         meterText.Text = GameMath.RoundToInt(meter).ToString(CultureInfo.InvariantCulture) + "%";
-        verdictText.Text = earned > 0 ? Praise[earned - 1] : "Not quite: above " + required.ToString(CultureInfo.InvariantCulture) + "% was needed";
+        verdictText.Text = earned > 0 ? Praise(earned) : "Not quite: above " + required.ToString(CultureInfo.InvariantCulture) + "% was needed";
         StandWish();
         cardCamera?.SceneObject.SetActive(true);
         panel.SetActive(true);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Chairside.Game.Scenes;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
 using Chairside.Platform.UI;
 
@@ -11,10 +11,10 @@ public static class FinishButton
     const float Width = 320;
 
     /// <remarks>Put it on the controls layer: the cut-scene hides that layer, so the finish cannot be pressed twice.</remarks>
-    public static Button Build(Component controls, FinishGame finish)
+    public static ButtonWidget Build(Component controls, FinishGame finish)
     {
-        var place = UiBuilder.Place(controls, "FinishButton", new Vector2(1f, 1f), new Vector2(Width, UiTheme.ButtonHeight),
+        var place = WidgetKit.Place(controls, "FinishButton", new Vector2(1f, 1f), new Vector2(Width, UiTheme.ButtonHeight),
             new Vector2(-UiTheme.CornerMargin, -UiTheme.CornerMargin));
-        return UiBuilder.Button(place, "Finish", UiTheme.ButtonFontSize, UiTheme.Primary, finish.FinishGameButton);
+        return WidgetKit.Button(place, "Finish", UiTheme.ButtonFontSize, UiTheme.Primary, finish.FinishGameButton);
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Chairside.Game.Scenes;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
 using Chairside.Platform.UI;
 
@@ -13,11 +13,11 @@ public sealed record CutsceneControls(SceneObject SkipButton, TextLabel Subtitle
     /// <remarks>Build after the letterbox, so that both sit above its bars. The skip button's click is set by the cut-scene that shows it.</remarks>
     public static CutsceneControls Build(Canvas overlay)
     {
-        var line = UiBuilder.Place(overlay, "Subtitle", new Vector2(0.5f, 1f), new Vector2(1300, UiTheme.LetterboxHeight * 0.8f), active: false);
-        var subtitle = UiBuilder.Text(line, "", SubtitleSize, UiTheme.Text);
-        var skip = UiBuilder.Place(overlay, "SkipCutsceneButton", new Vector2(1f, 1f), new Vector2(UiTheme.CornerButtonWidth, UiTheme.CornerButtonHeight),
+        var line = WidgetKit.Place(overlay, "Subtitle", new Vector2(0.5f, 1f), new Vector2(1300, UiTheme.LetterboxHeight * 0.8f), active: false);
+        var subtitle = WidgetKit.Text(line, "", SubtitleSize, UiTheme.Text);
+        var skip = WidgetKit.Place(overlay, "SkipCutsceneButton", new Vector2(1f, 1f), new Vector2(UiTheme.CornerButtonWidth, UiTheme.CornerButtonHeight),
             new Vector2(-UiTheme.CornerMargin, -(UiTheme.LetterboxHeight - UiTheme.CornerButtonHeight) / 2), active: false);
-        UiBuilder.Button(skip, "Skip", UiTheme.CornerFontSize, UiTheme.Secondary, () => { });
+        WidgetKit.Button(skip, "Skip", UiTheme.CornerFontSize, UiTheme.Secondary);
         return new CutsceneControls(skip.SceneObject, subtitle);
     }
 }

@@ -12,8 +12,9 @@ public static partial class SalonCutscenes
     /// A customer's finishing director: a timeline object, off until played, whose rig is set at the customer's
     /// <paramref name="head"/> facing <paramref name="viewFrom"/> (the salon camera) each time it plays.
     /// </summary>
+    /// <param name="assets">The scene's finishing cut-scenes, from <see cref="NewAssets"/>; every director binds them all.</param>
     /// <param name="atEnd">Runs at the end signal: the result card, then the finish step's outcome.</param>
-    public static SalonCutscene Build(string name, SceneObject customer, Transform head, Transform viewFrom, CutsceneControls controls, Action atEnd)
+    public static SalonCutscene Build(string name, IReadOnlyList<TimelineAsset> assets, SceneObject customer, Transform head, Transform viewFrom, CutsceneControls controls, Action atEnd)
     {
         // Off before its components are added: a timeline object's events run only when it is played.
         var rig = new SceneObject(name);
@@ -28,7 +29,7 @@ public static partial class SalonCutscenes
         var events = rig.AddComponent<TimeLineEvents>();
         events.onEnable!.AddListener(() => Face(rig.Transform, head, viewFrom));
         var director = rig.AddComponent<TimelineDirector>();
-        foreach (var asset in Assets) Bind(director, asset, rig, customer, controls);
+        foreach (var asset in assets) Bind(director, asset, rig, customer, controls);
         director.AddSignalListener(EndSignal, atEnd);
         director.Stopped += d => d.SceneObject.SetActive(false);
         return new SalonCutscene(director, events, camera);

@@ -14,7 +14,8 @@ public static partial class SalonCutscenes
     public static TimelineManager Install(SceneObject owner, CutsceneControls controls, SalonCustomer male, SalonCustomer female, SalonCustomer male2,
         Transform viewFrom, Action atEnd)
     {
-        SalonCutscene Shot(string name, SalonCustomer customer) => Build(name, customer.Model, customer.Head, viewFrom, controls, atEnd);
+        var assets = NewAssets();
+        SalonCutscene Shot(string name, SalonCustomer customer) => Build(name, assets, customer.Model, customer.Head, viewFrom, controls, atEnd);
         return owner.AddComponent<TimelineManager>(m =>
         {
             m.playableDirector = Shot("MaleCutscene", male).Director;
@@ -27,7 +28,7 @@ public static partial class SalonCutscenes
             ];
             m.femalePerson = female.Model;
             m.male2Person = male2.Model;
-            m.timelineAssets = [.. Assets];
+            m.timelineAssets = [.. assets];
             m.skipButton = controls.SkipButton;
             m.Subtitle = controls.Subtitle.SceneObject;
         });

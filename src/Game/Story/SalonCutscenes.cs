@@ -20,18 +20,14 @@ public static partial class SalonCutscenes
 
     const double Length = 5;
 
-    static readonly AnimationTrack WonShot = Dolly("Won shot", side: 0.28f, endSide: 0.08f);
-    static readonly AnimationTrack LostShot = Dolly("Lost shot", side: -0.3f, endSide: -0.12f);
-    static readonly BehaviourTrack WonFace = Reaction(CustomerMood.Happy);
-    static readonly BehaviourTrack LostFace = Reaction(CustomerMood.Unhappy);
-    static readonly BehaviourTrack WonLine = SubtitleTrack.Create(new SubtitleClip("Wow, that's exactly what I wanted!", 2.0, 2.8, fade: 0.35));
-    static readonly BehaviourTrack LostLine = SubtitleTrack.Create(new SubtitleClip("Hmm... that's not what I asked for.", 2.0, 2.8, fade: 0.35));
-
-    public static readonly TimelineAsset Lost = Cutscene("Lost", LostShot, LostFace, LostLine);
-    public static readonly TimelineAsset Won = Cutscene("Won", WonShot, WonFace, WonLine);
-
-    /// <summary>Indexed by cut-scene number, as the timeline manager plays them.</summary>
-    public static IReadOnlyList<TimelineAsset> Assets => [Lost, Won];
+    /// <summary>A new pair for each scene built, indexed by cut-scene number as the timeline manager plays them: 0 lost, 1 won.</summary>
+    public static IReadOnlyList<TimelineAsset> NewAssets() =>
+    [
+        Cutscene("Lost", Dolly("Lost shot", side: -0.3f, endSide: -0.12f), Reaction(CustomerMood.Unhappy),
+            SubtitleTrack.Create(new SubtitleClip("Hmm... that's not what I asked for.", 2.0, 2.8, fade: 0.35))),
+        Cutscene("Won", Dolly("Won shot", side: 0.28f, endSide: 0.08f), Reaction(CustomerMood.Happy),
+            SubtitleTrack.Create(new SubtitleClip("Wow, that's exactly what I wanted!", 2.0, 2.8, fade: 0.35))),
+    ];
 
     static TimelineAsset Cutscene(string name, AnimationTrack shot, BehaviourTrack face, BehaviourTrack line) => new()
     {

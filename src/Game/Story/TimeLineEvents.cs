@@ -1,4 +1,4 @@
-using Chairside.Game.Scenes;
+using Chairside.Game.Widgets;
 using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Events;

@@ -3,7 +3,7 @@ using Chairside.Game.Economy;
 using Chairside.Game.Salon;
 using Chairside.Game.Salon.Look;
 using Chairside.Game.Salon.Tattoo;
-using Chairside.Game.Scenes;
+using Chairside.Game.Widgets;
 using Chairside.Game.Shell;
 using Chairside.Game.Story;
 using Chairside.Game.Tests.Salon;
@@ -28,7 +28,7 @@ sealed class FinishFixture : IDisposable
     {
         Salon = new SalonFixture(new LevelWish { RequiredAccuracy = required }, customer).Work();
         var hub = GameManager.gmInstance!;
-        var overlay = UiBuilder.Canvas("Overlay", 10);
+        var overlay = WidgetKit.Canvas("Overlay", 10);
         hub.uIManager = new SceneObject("UI").AddComponent<UIManager>(u =>
         {
             u.canvasGroup = new SceneObject("Controls").AddComponent<CanvasGroup>();
@@ -49,8 +49,8 @@ sealed class FinishFixture : IDisposable
         Timelines = hub.timelineManager = SalonCutscenes.Install(new SceneObject("Timelines"), Controls,
             Customer(players[0]), Customer(players[1]), Customer(players[2]), view, () => Card.Show(Finish.WinAndFailed));
         hub.levelManager.finishGame = Finish;
-        GameManager.AfterComplete.Add(() => Outcomes.Add("complete"));
-        GameManager.AfterFail.Add(() => Outcomes.Add("failed"));
+        GameManager.AfterComplete.AddListener(() => Outcomes.Add("complete"));
+        GameManager.AfterFail.AddListener(() => Outcomes.Add("failed"));
         Salon.Host.StepFrame();
     }
 

@@ -1,6 +1,6 @@
 using Chairside.Game.Salon;
 using Chairside.Game.Salon.Tattoo;
-using Chairside.Game.Scenes;
+using Chairside.Game.Widgets;
 using Chairside.Game.Shell;
 using Chairside.Game.Story;
 using Chairside.Platform.Audio;
@@ -116,7 +116,7 @@ public class FinishGameTests
     {
         using var f = new FinishFixture(required: 50);
         StoredSettings.SetInt(FinishGame.ShopCashKey, shopBefore);
-        GameManager.AfterComplete.Add(() => GameManager.gmInstance!.saveManager.Cash = credited);
+        GameManager.AfterComplete.AddListener(() => GameManager.gmInstance!.saveManager.Cash = credited);
         f.Meter(51);
 
         f.Finish.WinAndFailed();

@@ -24,7 +24,7 @@ public class TimelineManagerTests
     public void An_empty_entry_is_reported_and_a_missing_list_is_ignored()
     {
         using var f = new FinishFixture(required: 50);
-        f.Timelines.timelineAssets = [null, SalonCutscenes.Won];
+        f.Timelines.timelineAssets = [null, f.Timelines.timelineAssets![1]];
         f.Timelines.PlayCutScene(0);
         Assert.True(f.Salon.Logged("no playable assest present in 0 index of  list"));
 
