@@ -55,6 +55,7 @@ public partial class ResultCard
             c.meterText = meter;
             c.verdictText = verdict;
             c.stars = starImages;
+            c.strip = card.Transform;
             c.wishModel = wishModel;
             c.wishSpot = wishSpot;
             c.cardCamera = cardCamera;

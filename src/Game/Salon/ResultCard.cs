@@ -6,6 +6,7 @@ using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Mathematics;
+using Chairside.Platform.Tweening;
 using Chairside.Platform.UI;
 
 namespace Chairside.Game.Salon;
@@ -21,6 +22,9 @@ public partial class ResultCard : Component
     public TextLabel verdictText = null!;
     public List<Image> stars = [];
 
+    /// <summary>The strip with the stars, the meter and the button; it springs in when the card shows.</summary>
+    public Transform strip = null!;
+
     /// <summary>The required-look copy, and where it stands for the card; both optional.</summary>
     public SceneObject? wishModel;
     public Transform? wishSpot;
@@ -30,6 +34,8 @@ public partial class ResultCard : Component
 
     /// <summary>The stars of the last card shown (run time).</summary>
     public int earned;
+
+    const float AppearFrom = 0.9f, AppearSeconds = 0.2f, StarBeat = 0.15f;
 
     Action? next;
     (Vector3 position, Quaternion rotation, bool active) wishWasAt;
@@ -47,6 +53,7 @@ public partial class ResultCard : Component
         StandWish();
         cardCamera?.SceneObject.SetActive(true);
         panel.SetActive(true);
+        Appear();
         ReportState.Set("salon.stage", "result");
         ReportState.Set("salon.stars", earned);
     }
@@ -60,6 +67,19 @@ public partial class ResultCard : Component
         var then = next;
         next = null;
         then?.Invoke();
+    }
+
+    // The strip overshoots a little as it comes in, then the earned stars pop one after another.
+    void Appear()
+    {
+        strip.LocalScale = new Vector3(AppearFrom);
+        Tweens.Scale(strip, Vector3.One, AppearSeconds).SetEase(Ease.OutBack).SetUnscaledTime();
+        for (var i = 0; i < stars.Count; i++)
+        {
+            var star = stars[i].Transform;
+            star.LocalScale = i < earned ? Vector3.Zero : Vector3.One;
+            if (i < earned) Tweens.Scale(star, Vector3.One, AppearSeconds).SetDelay(AppearSeconds + i * StarBeat).SetEase(Ease.OutBack).SetUnscaledTime();
+        }
     }
 
     void StandWish()
