@@ -1,5 +1,6 @@
 using Chairside.Game.Controls;
 using Chairside.Game.Economy;
+using Chairside.Game.Modules;
 using Chairside.Game.Salon;
 using Chairside.Game.Salon.Look;
 using Chairside.Game.Salon.Tattoo;
@@ -39,16 +40,20 @@ sealed class FinishFixture : IDisposable
         hub.player = new SceneObject("Player");
         hub.player.AddComponent<PlayerCharacterController>();
         hub.saveManager = new SceneObject("Save").AddComponent<SaveManager>();
-        Controls = CutsceneControls.Build(overlay);
-        Finish = new SceneObject("Finish").AddComponent<FinishGame>();
-        Card = ResultCard.Build(overlay, Finish.SceneObject);
         var players = Salon.Station.Player;
         foreach (var model in players) Faces.Add(model.AddComponent<FaceProbe>());
         var view = new SceneObject("Salon camera").Transform;
         view.Position = new(0, 1.5f, 3f);
-        Timelines = hub.timelineManager = SalonCutscenes.Install(new SceneObject("Timelines"), Controls,
-            Customer(players[0]), Customer(players[1]), Customer(players[2]), view, () => Card.Show(Finish.WinAndFailed));
-        hub.levelManager.finishGame = Finish;
+        var scene = new SceneContext();
+        scene.Add(hub.uIManager);
+        scene.Add(hub.levelManager);
+        scene.Add(new SalonStage(Customer(players[0]), Customer(players[1]), Customer(players[2]), view));
+        new SalonFinishInstaller().Install(scene);
+        // The hub installer's part, in the game.
+        Timelines = hub.timelineManager = scene.Get<TimelineManager>();
+        Finish = scene.Get<FinishGame>();
+        Card = scene.Get<ResultCard>();
+        Controls = new CutsceneControls(Timelines.skipButton, Timelines.Subtitle.GetRequiredComponent<TextLabel>());
         GameManager.AfterComplete.AddListener(() => Outcomes.Add("complete"));
         GameManager.AfterFail.AddListener(() => Outcomes.Add("failed"));
         Salon.Host.StepFrame();
