@@ -10,13 +10,14 @@ namespace Chairside.Platform.Timeline;
 /// </remarks>
 public sealed record AnimationTrack : TimelineTrack
 {
+    /// <summary>Kept in start order (ties as authored), so the director poses them in one pass.</summary>
     public IReadOnlyList<AnimationTrackClip> Motions
     {
         get;
         init
         {
-            field = value;
-            Clips = [.. value.Select(m => m.Clip)];
+            field = [.. value.OrderBy(m => m.Clip.Start)];
+            Clips = [.. field.Select(m => m.Clip)];
         }
     } = [];
 }

@@ -9,7 +9,7 @@ public sealed partial class TimelineDirector
     void EvaluateAnimation(AnimationTrack track)
     {
         if (BoundTransform(track) is not { } root) return;
-        foreach (var motion in track.Motions.OrderBy(m => m.Clip.Start))
+        foreach (var motion in track.Motions)
         {
             if (motion.Clip.Start > time) break;
             var local = (float)Math.Min(time - motion.Clip.Start, motion.Clip.Duration);
