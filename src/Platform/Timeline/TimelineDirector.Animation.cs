@@ -9,12 +9,15 @@ public sealed partial class TimelineDirector
     void EvaluateAnimation(AnimationTrack track)
     {
         if (BoundTransform(track) is not { } root) return;
-        foreach (var motion in track.Motions)
+        // Indexed loops: an enumerator over the lists' interface would be an allocation every frame.
+        for (var m = 0; m < track.Motions.Count; m++)
         {
+            var motion = track.Motions[m];
             if (motion.Clip.Start > time) break;
             var local = (float)Math.Min(time - motion.Clip.Start, motion.Clip.Duration);
-            foreach (var curve in motion.Curves)
+            for (var c = 0; c < motion.Curves.Count; c++)
             {
+                var curve = motion.Curves[c];
                 var target = TransformPath.Find(root, curve.Path)
                     ?? throw new InvalidOperationException($"{this}: animation track '{track.Name}' animates '{curve.Path}', which is not below '{root.Name}'.");
                 ClipPose.Apply(target, curve.Property, curve.Curve.Evaluate(local));
