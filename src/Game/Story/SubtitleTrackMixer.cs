@@ -8,6 +8,7 @@ namespace Chairside.Game.Story;
 /// Has the last word on the subtitle text each frame: during a cross-fade the later clip in track order wins, and
 /// between clips the text is empty and clear.
 /// </summary>
+/// <remarks>Runs every frame of a cut-scene, so it walks its lists by index and allocates nothing.</remarks>
 public sealed class SubtitleTrackMixer(IReadOnlyList<SubtitleClip> clips) : ITrackMixer
 {
     public void Mix(object? binding, IReadOnlyList<ClipFrame> frames)
@@ -15,8 +16,9 @@ public sealed class SubtitleTrackMixer(IReadOnlyList<SubtitleClip> clips) : ITra
         if (binding is not TextLabel text) return;
         var line = "";
         var alpha = 0f;
-        foreach (var frame in frames)
+        for (var i = 0; i < frames.Count; i++)
         {
+            var frame = frames[i];
             if (frame.Weight <= 0) continue;
             line = TextOf(frame.Clip);
             alpha = frame.Weight;
@@ -27,8 +29,8 @@ public sealed class SubtitleTrackMixer(IReadOnlyList<SubtitleClip> clips) : ITra
 
     string TextOf(TimelineClip clip)
     {
-        foreach (var subtitle in clips)
-            if (ReferenceEquals(subtitle.Clip, clip)) return subtitle.subtitleText;
+        for (var i = 0; i < clips.Count; i++)
+            if (ReferenceEquals(clips[i].Clip, clip)) return clips[i].subtitleText;
         return "";
     }
 }
