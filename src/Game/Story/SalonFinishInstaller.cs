@@ -10,14 +10,14 @@ namespace Chairside.Game.Story;
 /// button and subtitle, and the result card that leads on to the outcome.
 /// </summary>
 /// <remarks>
-/// Reads the <see cref="SalonStage"/>, the <see cref="UIManager"/> and the <see cref="LevelManager"/>; adds the
+/// Reads the <see cref="SalonCast"/>, the <see cref="UIManager"/> and the <see cref="LevelManager"/>; adds the
 /// <see cref="TimelineManager"/> (the hub's <c>timelineManager</c>), the <see cref="FinishGame"/> and the <see cref="ResultCard"/>.
 /// </remarks>
 public sealed class SalonFinishInstaller : IInstaller
 {
     public void Install(SceneContext scene)
     {
-        var stage = scene.Get<SalonStage>();
+        var stage = scene.Get<SalonCast>();
         var ui = scene.Get<UIManager>();
         // The cut-scene's widgets share the overlay with the letterbox, above everything else on screen.
         var overlay = ui.cinematicBar.SceneObject.GetComponentInParent<Canvas>()!;

@@ -47,7 +47,7 @@ sealed class FinishFixture : IDisposable
         var scene = new SceneContext();
         scene.Add(hub.uIManager);
         scene.Add(hub.levelManager);
-        scene.Add(new SalonStage(Customer(players[0]), Customer(players[1]), Customer(players[2]), view));
+        scene.Add(new SalonCast(Customer(players[0]), Customer(players[1]), Customer(players[2]), view));
         new SalonFinishInstaller().Install(scene);
         // The hub installer's part, in the game.
         Timelines = hub.timelineManager = scene.Get<TimelineManager>();

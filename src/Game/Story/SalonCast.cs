@@ -8,5 +8,5 @@ namespace Chairside.Game.Story;
 /// start beside, and for the result card the wish's model, the spot it stands on beside the customer and the
 /// camera that frames both (the last three optional).
 /// </summary>
-public sealed record SalonStage(SalonCustomer Male, SalonCustomer Female, SalonCustomer Male2, Transform SalonCamera,
+public sealed record SalonCast(SalonCustomer Male, SalonCustomer Female, SalonCustomer Male2, Transform SalonCamera,
     SceneObject? WishModel = null, Transform? WishSpot = null, VirtualCamera? CardCamera = null);
