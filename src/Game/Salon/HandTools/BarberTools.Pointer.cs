@@ -1,0 +1,57 @@
+using Chairside.Game.Salon.Contacts;
+using Chairside.Game.Shell;
+using Chairside.Platform.Input;
+using Chairside.Platform.Physics;
+using Chairside.Platform.UI;
+
+namespace Chairside.Game.Salon.HandTools;
+
+public partial class BarberTools
+{
+    bool Cuts => _BarberTool is Tools.Trimmer or Tools.Razor;
+
+    public override void OnPointerDown(PointerEvent e)
+    {
+        Open(true);
+        MoveToInitial = false;
+        base.OnPointerDown(e);
+        if (Cuts && GaugeGroup() is { } gauge) gauge.Alpha = 1;
+    }
+
+    /// <summary>Follows the finger unless the tool sits on the face, where the face placement governs.</summary>
+    public override void OnPointerDrag(PointerEvent e)
+    {
+        if (Stay) return;
+        SnapBack();
+        FollowFinger();
+    }
+
+    public override void OnPointerUp(PointerEvent e)
+    {
+        if (GameManager.gmInstance is { cameraManager: { impulseSource: { } shake } } && IsLive(shake)) shake.GenerateImpulse();
+        Stay = false;
+        Open(false);
+        Drag = false;
+        Return = true;
+        MoveToInitial = true;
+        Transform.LocalRotation = InitialRotation;
+        if (!Cuts || CutHairs.Instance is not { } tip) return;
+        tip._Slider.Value = 0;
+        if (GaugeGroup() is { } gauge) gauge.Alpha = 0;
+    }
+
+    /// <summary>A touch of the tool's own collider puts it on the face; the tube also paints the mask it touches.</summary>
+    public override void Touched(Collider? own, Collider other)
+    {
+        Stay = true;
+        if (_BarberTool == Tools.Tube) MaskPaint.Touch(other.SceneObject);
+    }
+
+    void Open(bool open)
+    {
+        if (_BarberTool == Tools.Razor) RazorAnim?.SetBool(RazorOpen, open);
+        if (_BarberTool == Tools.Tube) TubeAnim?.SetBool(TubeOpen, open);
+    }
+
+    static CanvasGroup? GaugeGroup() => CutHairs.Instance?._Slider.GetComponentInParent<CanvasGroup>();
+}
