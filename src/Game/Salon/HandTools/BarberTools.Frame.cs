@@ -2,6 +2,7 @@ using System.Numerics;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.Tattoo;
 using Chairside.Platform.Audio;
+using Chairside.Platform.Input;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.Timing;
 
@@ -14,6 +15,9 @@ public partial class BarberTools
 
     /// <summary>How fast a resting tool that was pushed away goes back, in units per second.</summary>
     public const float RestSpeed = 10f;
+
+    /// <summary>Pixels per frame at which the razor's scrape is at full volume.</summary>
+    const float ScrapeFullSpeed = 12f;
 
     // The trimmer, the shower and the tattoo machine buzz while held; the brush has its own stroke sound.
     bool Buzzes => _BarberTool == Tools.Trimmer && _BarberTool2 != Tools2.Brush;
@@ -39,6 +43,7 @@ public partial class BarberTools
     void Work()
     {
         if (Stay) PointToFace();
+        Scrape();
         if (Buzzes) SetVolume(Sound, 1);
         if (!IsShower || TattooToolsManager.instance?.shampooInner.ActiveSelf != true) return;
         CutHairs.Instance?.startwaterParticle();
@@ -61,6 +66,15 @@ public partial class BarberTools
         if (Vector3.Distance(Transform.Position, rest.Transform.Position) > Arrival) return;
         a = 0;
         Return = false;
+    }
+
+    /// <summary>The razor scrapes while its blade slides on the skin, louder the faster it goes; leaving the hair stops it.</summary>
+    void Scrape()
+    {
+        if (_BarberTool != Tools.Razor || !Stay || Sound is not { Clip: not null } scrape) return;
+        var speed = Input.PointerDelta.Length();
+        scrape.Volume = GameMath.Clamp01(speed / ScrapeFullSpeed);
+        if (speed > 0 && !scrape.IsPlaying) scrape.Play();
     }
 
     static AudioSource? ShowerSound() => TattooToolsManager.instance?.showersoundObj.GetComponent<AudioSource>();

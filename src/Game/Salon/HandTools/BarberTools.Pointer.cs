@@ -31,6 +31,7 @@ public partial class BarberTools
         if (GameManager.gmInstance is { cameraManager: { impulseSource: { } shake } } && IsLive(shake)) shake.GenerateImpulse();
         Stay = false;
         Open(false);
+        if (_BarberTool == Tools.Razor) Sound?.Stop();
         Drag = false;
         Return = true;
         MoveToInitial = true;

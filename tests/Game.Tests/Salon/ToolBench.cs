@@ -1,0 +1,75 @@
+using System.Numerics;
+using Chairside.Game.Salon.HandTools;
+using Chairside.Platform.Core;
+using Chairside.Platform.Physics;
+
+namespace Chairside.Game.Tests.Salon;
+
+/// <summary>
+/// A head on the face layer in front of the salon fixture's camera and one tool built by its builder, resting below
+/// and in front of the head, with the finger driven through the host's scripted pointer.
+/// </summary>
+sealed class ToolBench
+{
+    public static readonly Vector3 HeadCentre = new(0f, 0f, 0.7f);
+    public const float HeadRadius = 0.1f;
+    static readonly Vector3 RestAt = new(0.12f, -0.12f, 0.5f);
+
+    public ToolBench(SalonFixture salon, Func<SceneObject, ToolRig, HandTool> build)
+    {
+        Salon = salon;
+        var headObj = new SceneObject("Head") { Layer = HandToolBuilder.FaceLayer };
+        headObj.Transform.Position = HeadCentre;
+        Head = headObj.AddComponent<SphereCollider>(c => c.Radius = HeadRadius);
+        Rest = new SceneObject("Rest point");
+        Rest.Transform.Position = RestAt;
+        var obj = new SceneObject("Tool");
+        obj.Transform.Position = RestAt;
+        // A first child with a child of its own: the razor's blade, or the tube's model with its cap.
+        var model = new SceneObject("Model");
+        model.Transform.SetParent(obj.Transform, keepWorld: false);
+        Cap = new SceneObject("Cap");
+        Cap.Transform.SetParent(model.Transform, keepWorld: false);
+        var shared = salon.Tool;
+        var particles = new ToolParticles(shared.hairRemovePartical, shared.paintRemovePartical, shared.waterRemovePartical);
+        Built = build(obj, new ToolRig(salon.Camera, Rest, particles));
+        salon.Host.StepFrames(3);
+    }
+
+    public SalonFixture Salon { get; }
+    public SphereCollider Head { get; }
+    public SceneObject Rest { get; }
+    public SceneObject Cap { get; }
+    public HandTool Built { get; }
+    public BarberTools Tool => Built.Tool;
+
+    public Vector2 ScreenOf(Vector3 world)
+    {
+        var p = Salon.Camera.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    public void Press()
+    {
+        Salon.Host.Input.PointerDown(ScreenOf(Tool.Transform.Position));
+        Salon.Host.StepFrame();
+    }
+
+    public void MoveFinger(Vector2 to)
+    {
+        Salon.Host.Input.MovePointer(to);
+        Salon.Host.StepFrame();
+    }
+
+    public void Release()
+    {
+        Salon.Host.Input.PointerUp();
+        Salon.Host.StepFrame();
+    }
+
+    /// <summary>
+    /// The tool's grip starts touching the head. Today's engine raises no contact between a pointer-moved kinematic
+    /// body and a static collider, so the contact rule is called as the engine will call it.
+    /// </summary>
+    public void TouchHead() => Tool.Touched(Built.Grip, Head);
+}
