@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Shell;
 using Chairside.Platform.Input;
@@ -8,6 +9,12 @@ namespace Chairside.Game.Salon.HandTools;
 
 public partial class BarberTools
 {
+    /// <summary>
+    /// A tap of a few millimetres: the salon camera sits less than a metre from the face, where the hub's default
+    /// shake, sized for the street cameras, would throw the head about.
+    /// </summary>
+    public static readonly Vector3 ReleaseShake = new(0f, -0.006f, 0f);
+
     bool Cuts => _BarberTool is Tools.Trimmer or Tools.Razor;
 
     public override void OnPointerDown(PointerEvent e)
@@ -28,7 +35,7 @@ public partial class BarberTools
 
     public override void OnPointerUp(PointerEvent e)
     {
-        if (GameManager.gmInstance is { cameraManager: { impulseSource: { } shake } } && IsLive(shake)) shake.GenerateImpulse();
+        if (GameManager.gmInstance is { cameraManager: { impulseSource: { } shake } } && IsLive(shake)) shake.GenerateImpulse(ReleaseShake);
         Stay = false;
         Open(false);
         if (_BarberTool == Tools.Razor) Sound?.Stop();

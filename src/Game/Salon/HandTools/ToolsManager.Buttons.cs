@@ -2,6 +2,7 @@ using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.Look;
 using Chairside.Game.Salon.Tattoo;
 using Chairside.Game.Shell;
+using Chairside.Platform.Diagnostics;
 
 namespace Chairside.Game.Salon.HandTools;
 
@@ -9,6 +10,7 @@ public partial class ToolsManager
 {
     public void ShowTrimmer()
     {
+        Chosen("trimmer");
         if (MyLevels.completeLevels) TattooToolsManager.instance?.nextBtn.SetActive(true);
         TtTool = false;
         ToolTrimmer = true;
@@ -20,6 +22,7 @@ public partial class ToolsManager
 
     public void ShowRazor()
     {
+        Chosen("razor");
         ToolTrimmer = false;
         ToolRazor = true;
         ToolTube = false;
@@ -31,6 +34,7 @@ public partial class ToolsManager
     /// <summary>Shows the tube of the level's mask, black before green before clay before white.</summary>
     public void ShowTube()
     {
+        Chosen("tube");
         Pressed = true;
         ToolTrimmer = ToolRazor = false;
         ToolTube = true;
@@ -45,6 +49,7 @@ public partial class ToolsManager
 
     public void ShowBrush()
     {
+        Chosen("brush");
         SetChilds();
         ShowerTool = TtTool = ToolTrimmer = ToolRazor = ToolTube = false;
         BrushTool = true;
@@ -54,6 +59,7 @@ public partial class ToolsManager
 
     public void ShowShower()
     {
+        Chosen("shower");
         SetChilds();
         ShowerTool = true;
         ToolTrimmer = ToolRazor = ToolTube = BrushTool = false;
@@ -63,6 +69,7 @@ public partial class ToolsManager
 
     public void ShowTtTool()
     {
+        Chosen("tattoo");
         ShowerTool = false;
         TtTool = true;
         ToolTrimmer = true;
@@ -91,6 +98,9 @@ public partial class ToolsManager
         }
         AquraccyCounter.Instance?.StartFuction(level.TotalChildren);
     }
+
+    /// <summary>Scripted plays read which tool is out from the run report.</summary>
+    static void Chosen(string tool) => ReportState.Set("salon.tool", tool);
 
     void Choose(int index)
     {
