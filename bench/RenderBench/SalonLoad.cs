@@ -1,5 +1,5 @@
 using System.Numerics;
-using Chairside.Desktop.Widgets;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
 using Chairside.Platform.Rendering;
 using Chairside.Platform.UI;
@@ -49,19 +49,19 @@ static class SalonLoad
 
     static void BuildWidgets()
     {
-        var canvas = WidgetKit.AddCanvas("Widgets").SceneObject;
+        var canvas = WidgetKit.Canvas("Widgets", 0, referenceResolution: new Vector2(1280, 720));
         for (var i = 0; i < Buttons; i++)
         {
             var (x, y) = WidgetCorner(i);
-            WidgetKit.AddButton(canvas, $"Button {i}", new UiRect(x, y, 110, 50), $"Tool {i}");
+            WidgetKit.Button(WidgetKit.Box(canvas, $"Button {i}", new UiRect(x, y, 110, 50)), $"Tool {i}", 18, UiTheme.Primary);
         }
         for (var i = Buttons; i < Buttons + Images; i++)
         {
             var (x, y) = WidgetCorner(i);
-            WidgetKit.AddImage(canvas, $"Image {i}", new UiRect(x, y, 110, 50), WidgetKit.PanelColor);
+            WidgetKit.Image(WidgetKit.Box(canvas, $"Image {i}", new UiRect(x, y, 110, 50)), UiTheme.Card);
         }
         var (sx, sy) = WidgetCorner(Buttons + Images);
-        WidgetKit.AddSlider(canvas, "Slider", new UiRect(sx, sy, 110, 50), 0, 1, 0.4f);
+        WidgetKit.Slider(WidgetKit.Box(canvas, "Slider", new UiRect(sx, sy, 110, 50)), 0, 1, 0.4f);
     }
 
     static SceneObject AddShape(Mesh mesh, Material material, Vector3 position, Vector3 scale)

@@ -58,15 +58,26 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.ScreenHeight = surface.Height;
             // A headless run has no real frame pace to follow, so it uses the headless host's fixed step.
             var delta = options.FixedDeltaTime ?? (options.Headless ? HeadlessHost.DefaultFrameTime : lastFrameSeconds);
-            runtime.RunFrame(delta);
-            surface.Present(runtime, frame == shotFrame ? options.ScreenshotPath : null);
+            // Whatever escapes a frame or its drawing is logged and counted in the report's errors; the game goes on.
+            try { runtime.RunFrame(delta); }
+            catch (Exception e) { runtime.Log.Exception(e, $"the frame of scene '{runtime.ActiveScene.Name}'"); }
+            try { surface.Present(runtime, frame == shotFrame ? options.ScreenshotPath : null); }
+            catch (Exception e) { runtime.Log.Exception(e, $"drawing scene '{runtime.ActiveScene.Name}'"); }
 
             var now = clock.Elapsed;
             lastFrameSeconds = (float)(now - last).TotalSeconds;
             times.Add((now - last).TotalMilliseconds);
+            if (frame == 1) times.StartToFirstFrameMilliseconds = SinceProcessStart().TotalMilliseconds;
             last = now;
             if (runtime.Input.QuitRequested) break;
         }
         return times;
+    }
+
+    /// <summary>How long ago the operating system started this process, to the precision it keeps (about 10 ms).</summary>
+    static TimeSpan SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
     }
 }

@@ -1,5 +1,5 @@
 using Chairside.Desktop.Hosting;
-using Chairside.Game.Shell;
+using Chairside.Game.Content;
 using Chairside.Platform.Input.Scripts;
 
 namespace Chairside.Desktop.Launch;

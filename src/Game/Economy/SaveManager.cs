@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 
@@ -6,7 +7,9 @@ namespace Chairside.Game.Economy;
 /// <summary>Credits cash to the stored balance: the level reward on completion, and doubled advertisement rewards.</summary>
 public class SaveManager : Component
 {
-    public static SaveManager? Instance;
+    static readonly RunStatic<SaveManager?> instance = new();
+
+    public static SaveManager? Instance { get => instance.Value; set => instance.Value = value; }
 
     /// <summary>The amount of the last level credit; the salon's finish step adds it to the shop total.</summary>
     public int Cash;
@@ -19,11 +22,11 @@ public class SaveManager : Component
     /// <summary>Credits the active level's reward; linked to the hub's completion event, so it runs once per completion.</summary>
     public void AdLevelCash()
     {
-        var levels = GameManager.gmInstance!.levelManager;
+        var levels = GameManager.Required.levelManager;
         var reward = levels.objectives[levels.currentActiveLevel]!.onCompleteCash;
         StoreFileSystem.Cash = reward;
         Cash = reward;
-        GameManager.gmInstance.uIManager.CashUpdate();
+        GameManager.Required.uIManager.CashUpdate();
     }
 
     public void AdCash(int amount)

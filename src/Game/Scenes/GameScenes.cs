@@ -1,5 +1,4 @@
 using Chairside.Game.Shell;
-using Chairside.Platform.Core;
 using Chairside.Platform.Scenes;
 
 namespace Chairside.Game.Scenes;
@@ -23,11 +22,4 @@ public static class GameScenes
         new(MainMenu, MainMenuIndex, () => MainMenuScene.Build()),
         new(Gameplay, GameplayIndex, () => GameplayScene.Build(levels)),
     ];
-
-    /// <summary>Reads and checks the shipped levels, then registers every scene; a faulty levels file stops here with its error.</summary>
-    public static void Register(Runtime runtime, string? levelsPath = null)
-    {
-        var levels = LevelCatalog.Load(levelsPath ?? LevelCatalog.DefaultPath);
-        foreach (var definition in Definitions(levels)) runtime.RegisterScene(definition);
-    }
 }

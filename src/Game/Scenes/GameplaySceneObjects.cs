@@ -1,4 +1,6 @@
+using Chairside.Game.Controls;
 using Chairside.Game.Economy;
+using Chairside.Game.Modules;
 using Chairside.Game.Shell;
 using Chairside.Game.Story;
 using Chairside.Platform.Core;
@@ -7,32 +9,36 @@ using Chairside.Platform.UI;
 namespace Chairside.Game.Scenes;
 
 /// <summary>What one build of the gameplay scene made, for the tools and tests that drive it.</summary>
-public sealed class GameplaySceneObjects
+public sealed class GameplaySceneObjects(SceneContext scene)
 {
-    public GameManager Hub = null!;
-    public UIManager Ui = null!;
-    public CameraManager Cameras = null!;
-    public HudManager Hud = null!;
-    public HudSystem HudSystem = null!;
-    public LevelManager Levels = null!;
-    public SaveManager Save = null!;
-    public CarManager Cars = null!;
-    public SceneObject Player = null!;
-    public SceneObject FpsPlayer = null!;
-    public SceneObject FpsShooter = null!;
-    public BikeController Bike = null!;
-    public List<SceneObject> Models = [];
+    readonly PlayerRigs rigs = scene.Get<PlayerRigs>();
+    readonly GameplayScreen screen = scene.Get<GameplayScreen>();
 
-    public Button PauseButton = null!;
-    public Button SkipButton = null!;
-    public Button ResumeButton = null!;
-    public Button NextButton = null!;
-    public Button DoubleRewardButton = null!;
+    public SceneContext Context => scene;
+    public GameManager Hub => scene.Get<GameManager>();
+    public UIManager Ui => scene.Get<UIManager>();
+    public CameraManager Cameras => scene.Get<CameraManager>();
+    public HudManager Hud => scene.Get<HudManager>();
+    public HudSystem HudSystem => scene.Get<HudSystem>();
+    public LevelManager Levels => scene.Get<LevelManager>();
+    public SaveManager Save => scene.Get<SaveManager>();
+    public CarManager Cars => scene.Get<CarManager>();
+    public BikeController Bike => scene.Get<BikeController>();
+    public SceneObject Player => rigs.Player;
+    public SceneObject FpsPlayer => rigs.FpsPlayer;
+    public SceneObject FpsShooter => rigs.FpsShooter;
+    public IReadOnlyList<SceneObject> Models => rigs.Models;
+
+    public Button PauseButton => screen.PauseButton;
+    public Button SkipButton => screen.SkipButton;
+    public Button ResumeButton => screen.Pause.Buttons[0];
+    public Button NextButton => screen.Complete.Buttons[0];
+    public Button DoubleRewardButton => screen.Complete.Buttons[1];
     /// <summary>The restart buttons of the failure and pause panels.</summary>
-    public List<Button> RestartButtons = [];
+    public IReadOnlyList<Button> RestartButtons => [screen.Fail.Buttons[0], screen.Pause.Buttons[1]];
     /// <summary>The home buttons of the completion, failure and pause panels.</summary>
-    public List<Button> HomeButtons = [];
-    public TextLabel CashLabel = null!;
-    public TextLabel LevelLabel = null!;
-    public TextLabel CompletionMessage = null!;
+    public IReadOnlyList<Button> HomeButtons => [screen.Complete.Buttons[2], screen.Fail.Buttons[2], screen.Pause.Buttons[2]];
+    public TextLabel CashLabel => screen.CashLabel;
+    public TextLabel LevelLabel => screen.LevelLabel;
+    public TextLabel CompletionMessage => screen.Complete.Message;
 }

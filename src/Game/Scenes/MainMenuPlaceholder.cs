@@ -7,7 +7,7 @@ namespace Chairside.Game.Scenes;
 /// <summary>The stand-in main menu's play action: the loading screen, then the gameplay scene.</summary>
 public class MainMenuPlaceholder : Component
 {
-    /// <summary>Child 1 carries the progress slider, child 2 the percentage label.</summary>
+    /// <summary>Carries the <see cref="LoadingScreenView"/> with the progress bar and the percentage label.</summary>
     public SceneObject LoadingScreen = null!;
 
     public void Play()

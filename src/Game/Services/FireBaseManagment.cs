@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Services.Analytics;
@@ -7,7 +8,9 @@ namespace Chairside.Game.Services;
 /// <summary>Starts the analytics sink and sends the game's named events, each with one integer parameter.</summary>
 public class FireBaseManagment : Component
 {
-    public static FireBaseManagment? Instance;
+    static readonly RunStatic<FireBaseManagment?> instance = new();
+
+    public static FireBaseManagment? Instance { get => instance.Value; set => instance.Value = value; }
 
     /// <summary>The switch for both start-up and sending.</summary>
     public bool InitFirebaseSdk = true;

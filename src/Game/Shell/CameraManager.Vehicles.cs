@@ -9,7 +9,7 @@ public partial class CameraManager
     {
         Brain.Enabled = !state;
         FreeLook.Enabled = !state;
-        var cars = GameManager.gmInstance!.carManager;
+        var cars = GameManager.Required.carManager;
         if (cars.useAll) rCC_Camera.playerCar = cars.selectedCar;
         rCC_Camera.Enabled = state;
         ResetMainCam();

@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Game.Story;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
@@ -11,7 +12,9 @@ namespace Chairside.Game.Shell;
 /// </summary>
 public partial class CameraManager : Component
 {
-    public static CameraManager? Instance;
+    static readonly RunStatic<CameraManager?> instance = new();
+
+    public static CameraManager? Instance { get => instance.Value; set => instance.Value = value; }
 
     public CameraBrain Brain = null!;
     public FreeLookCamera FreeLook = null!;

@@ -1,42 +1,39 @@
+using Chairside.Game.Modules;
+using Chairside.Platform.Events;
 using Chairside.Platform.Timing;
 
 namespace Chairside.Game.Shell;
 
 public partial class GameManager
 {
-    public static readonly HubEvent init = new();
-    public static readonly HubEvent AfterComplete = new();
-    public static readonly HubEvent AfterFail = new();
-    public static readonly HubEvent AfterSkip = new();
-    public static readonly HubEvent<bool> AfterPause = new();
-    public static readonly HubEvent<string> selectControllerType = new();
+    static readonly RunStatic<SceneEvent> initEvent = new(() => new SceneEvent());
+    static readonly RunStatic<SceneEvent> afterComplete = new(() => new SceneEvent());
+    static readonly RunStatic<SceneEvent> afterFail = new(() => new SceneEvent());
+    static readonly RunStatic<SceneEvent> afterSkip = new(() => new SceneEvent());
+    static readonly RunStatic<SceneEvent<bool>> afterPause = new(() => new SceneEvent<bool>());
+    static readonly RunStatic<SceneEvent<string>> controllerType = new(() => new SceneEvent<string>());
 
-    public void ObjectiveCompleted() => AfterComplete.Raise();
+    public static SceneEvent init => initEvent.Value;
+    public static SceneEvent AfterComplete => afterComplete.Value;
+    public static SceneEvent AfterFail => afterFail.Value;
+    public static SceneEvent AfterSkip => afterSkip.Value;
+    public static SceneEvent<bool> AfterPause => afterPause.Value;
+    public static SceneEvent<string> selectControllerType => controllerType.Value;
 
-    public void ObjectiveFailed() => AfterFail.Raise();
+    public void ObjectiveCompleted() => AfterComplete.Invoke();
 
-    public void ObjectiveSkiped() => AfterSkip.Raise();
+    public void ObjectiveFailed() => AfterFail.Invoke();
 
-    public void ObjectivePaused(bool state) => AfterPause.Raise(state);
+    public void ObjectiveSkiped() => AfterSkip.Invoke();
 
-    public void changePlayerType(string abbreviation) => selectControllerType.Raise(abbreviation);
+    public void ObjectivePaused(bool state) => AfterPause.Invoke(state);
+
+    public void changePlayerType(string abbreviation) => selectControllerType.Invoke(abbreviation);
 
     /// <summary>Pauses at a time scale of 0.001 rather than 0, so time-driven effects creep instead of freezing.</summary>
     public void IsGamePaused(bool state)
     {
         isGamePaused = state;
         Time.TimeScale = state ? 0.001f : 1f;
-    }
-
-    /// <summary>Forgets the hub of an earlier run and every listener, so a test starts as a fresh launch does.</summary>
-    internal static void ResetStatics()
-    {
-        gmInstance = null;
-        init.Clear();
-        AfterComplete.Clear();
-        AfterFail.Clear();
-        AfterSkip.Clear();
-        AfterPause.Clear();
-        selectControllerType.Clear();
     }
 }

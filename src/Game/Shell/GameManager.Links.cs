@@ -1,3 +1,5 @@
+using Chairside.Platform.Events;
+
 namespace Chairside.Game.Shell;
 
 public partial class GameManager
@@ -9,16 +11,16 @@ public partial class GameManager
 
     void ForEachListener(bool linking)
     {
-        void On(HubEvent hubEvent, Action listener)
+        void On(SceneEvent hubEvent, Action listener)
         {
-            if (linking) hubEvent.Add(listener);
-            else hubEvent.Remove(listener);
+            if (linking) hubEvent.AddListener(listener);
+            else hubEvent.RemoveListener(listener);
         }
 
-        void OnArg<T>(HubEvent<T> hubEvent, Action<T> listener)
+        void OnArg<T>(SceneEvent<T> hubEvent, Action<T> listener)
         {
-            if (linking) hubEvent.Add(listener);
-            else hubEvent.Remove(listener);
+            if (linking) hubEvent.AddListener(listener);
+            else hubEvent.RemoveListener(listener);
         }
 
         On(init, cameraManager.Init);

@@ -1,8 +1,10 @@
 using Chairside.Game.Controls;
 using Chairside.Game.Economy;
+using Chairside.Game.Modules;
 using Chairside.Game.Story;
 using Chairside.Platform.Animation;
 using Chairside.Platform.Core;
+using Chairside.Platform.Scenes;
 using Chairside.Platform.Timing;
 
 namespace Chairside.Game.Shell;
@@ -13,11 +15,19 @@ namespace Chairside.Game.Shell;
 /// </summary>
 /// <remarks>
 /// The managers are linked to the events when the hub is enabled and unlinked when it is disabled; the order of
-/// linking is the order of reaction. The events are static and outlive the scene, so every link is undone.
+/// linking is the order of reaction. The events belong to the running game and outlive the scene, so every link is undone.
 /// </remarks>
 public partial class GameManager : Component
 {
-    public static GameManager? gmInstance;
+    static readonly RunStatic<GameManager?> instance = new();
+
+    public static GameManager? gmInstance { get => instance.Value; set => instance.Value = value; }
+
+    /// <summary>The live hub, for code that cannot run without it; elsewhere an error that names the scene it needs.</summary>
+    public static GameManager Required => IsLive(gmInstance)
+        ? gmInstance!
+        : throw new InvalidOperationException(
+            $"No GameManager is running: this needs the '{LevelManager.GameplayScene}' scene, but the active scene is '{SceneManager.ActiveScene.Name}'.");
 
     public PlayerType selectPlayerType;
     public List<SceneObject> characterMeshses = [];
@@ -55,7 +65,7 @@ public partial class GameManager : Component
         BarberEnvironment.SetActive(true);
     }
 
-    protected override void Start() => init.Raise();
+    protected override void Start() => init.Invoke();
 
     protected override void OnDisabled() => UnlinkListeners();
 }

@@ -14,6 +14,6 @@ public class HudManager : Component
         HudSystem.PlayerController = player;
         HudSystem.PlayerCamera = player.SceneObject.CompareTag("Player") || player.SceneObject.CompareTag("Bike")
             ? Camera.Main
-            : GameManager.gmInstance!.cameraManager.rCC_Camera.thisCam;
+            : GameManager.Required.cameraManager.rCC_Camera.thisCam;
     }
 }

@@ -62,9 +62,9 @@ public class LevelManager : Component
         RestartThisLevel();
     }
 
-    public void RestartThisLevel() => GameManager.gmInstance!.uIManager.Loading(GameplayScene);
+    public void RestartThisLevel() => GameManager.Required.uIManager.Loading(GameplayScene);
 
-    public void MainMenu() => GameManager.gmInstance!.uIManager.Loading(MainMenuScene);
+    public void MainMenu() => GameManager.Required.uIManager.Loading(MainMenuScene);
 
     public void unlockLevel(int index) => StoreFileSystem.Unlocklevel = index;
 

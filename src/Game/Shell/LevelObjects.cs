@@ -10,14 +10,16 @@ public static class LevelObjects
     /// Each child carries the level's <see cref="Objective"/> with empty start, completion and failure events for
     /// the scene to fill; the children start inactive until the level manager picks one.
     /// </summary>
-    public static void AddTo(SceneObject levelParent, IReadOnlyList<LevelDefinition> levels)
+    /// <returns>The objectives in level order.</returns>
+    public static IReadOnlyList<Objective> AddTo(SceneObject levelParent, IReadOnlyList<LevelDefinition> levels)
     {
+        var objectives = new List<Objective>();
         foreach (var level in levels)
         {
             var child = new SceneObject(level.Name);
             child.Transform.SetParent(levelParent.Transform, keepWorld: false);
             child.SetActive(false);
-            child.AddComponent<Objective>(o =>
+            objectives.Add(child.AddComponent<Objective>(o =>
             {
                 o.onCompleteCash = level.Cash;
                 o.allowedX = level.CamX.HasValue;
@@ -27,7 +29,8 @@ public static class LevelObjects
                 o.onEnable = new SceneEvent();
                 o.onComplete = new SceneEvent();
                 o.onFailed = new SceneEvent();
-            });
+            }));
         }
+        return objectives;
     }
 }

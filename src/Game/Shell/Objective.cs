@@ -18,7 +18,7 @@ public class Objective : Component
     public void init()
     {
         onEnable?.Invoke();
-        var orbit = GameManager.gmInstance!.cameraManager.FreeLook;
+        var orbit = GameManager.Required.cameraManager.FreeLook;
         if (allowedX) orbit.XAxis.Value = camX;
         if (allowedY) orbit.YAxis.Value = camY;
     }
@@ -26,12 +26,12 @@ public class Objective : Component
     public void ObjectiveComplete()
     {
         onComplete?.Invoke();
-        GameManager.gmInstance!.ObjectiveCompleted();
+        GameManager.Required.ObjectiveCompleted();
     }
 
     public void ObjectiveFailed()
     {
         onFailed?.Invoke();
-        GameManager.gmInstance!.ObjectiveFailed();
+        GameManager.Required.ObjectiveFailed();
     }
 }

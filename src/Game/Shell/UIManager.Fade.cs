@@ -21,7 +21,7 @@ public partial class UIManager
     public void OffControls(bool state, bool forplayer)
     {
         OffControls(state);
-        GameManager.gmInstance!.player.GetRequiredComponent<PlayerCharacterController>().playerControlState = !state;
+        GameManager.Required.player.GetRequiredComponent<PlayerCharacterController>().playerControlState = !state;
     }
 
     // A hiding fade keeps running until the next request replaces it; a showing fade ends once the layer is opaque.

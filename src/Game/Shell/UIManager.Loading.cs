@@ -10,7 +10,7 @@ public partial class UIManager
         behaviourCanvas.SetActive(true);
         LoadingScreen.SetActive(true);
         LoadingScreenView.Of(LoadingScreen).Bar.Value = 0f;
-        GameManager.gmInstance!.IsGamePaused(false);
+        GameManager.Required.IsGamePaused(false);
         // Real seconds: the panel that asked for the load may have left game time paused.
         StartRoutine(SceneLoading.LoadBehind(name, new WaitRealSeconds(2f), LoadingScreen));
     }

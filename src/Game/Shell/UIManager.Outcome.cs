@@ -13,10 +13,10 @@ public partial class UIManager
 
     void ShowOutcome(string parameter, Platform.Core.SceneObject panel)
     {
-        var level = GameManager.gmInstance!.levelManager.currentActiveLevel;
+        var level = GameManager.Required.levelManager.currentActiveLevel;
         FireBaseManagment.Instance?.CallMultiParameterEvent(
             "UserEndLevel" + level.ToString(CultureInfo.InvariantCulture), parameter, 1);
         panel.SetActive(true);
-        GameManager.gmInstance.IsGamePaused(true);
+        GameManager.Required.IsGamePaused(true);
     }
 }

@@ -33,7 +33,7 @@ public partial class UIManager : Component
     /// <summary>The full-screen panel, with an image, for the fade to black.</summary>
     public SceneObject FadingPanel = null!;
 
-    /// <summary>Child 1 carries the progress slider, child 2 the percentage label.</summary>
+    /// <summary>Carries the <see cref="LoadingScreenView"/> with the progress bar and the percentage label.</summary>
     public SceneObject LoadingScreen = null!;
 
     /// <summary>The letterbox bars, with the states "Cinamatic Bars" and "Cinamatic Bars Rev".</summary>
@@ -100,7 +100,7 @@ public partial class UIManager : Component
         PlayerControls.SetActive(!state);
     }
 
-    public void stopPlayerState(bool state) => GameManager.gmInstance!.controller.playerControlState = !state;
+    public void stopPlayerState(bool state) => GameManager.Required.controller.playerControlState = !state;
 
     public void PlayUiPartical()
     {

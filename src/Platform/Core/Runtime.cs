@@ -10,12 +10,10 @@ namespace Chairside.Platform.Core;
 /// One running game: clock, scenes, objects, routines, input, settings, log and engine systems. A host creates it,
 /// makes it current on its thread and steps it frame by frame with <see cref="RunFrame"/>.
 /// </summary>
-public sealed class Runtime : IDisposable
+public sealed partial class Runtime : IDisposable
 {
     [ThreadStatic] static Runtime? current;
 
-    readonly List<RuntimeSystem> systems = [];
-    readonly Dictionary<Type, RuntimeSystem> systemsByType = [];
     readonly Queue<Action> mainThreadQueue = new();
     readonly Lock mainThreadLock = new();
     bool saveFailing;
@@ -32,6 +30,7 @@ public sealed class Runtime : IDisposable
         Input = new InputSystem();
         Pointer = new PointerDispatcher();
         current = this;
+        EngineSystems.RegisterAll(this);
     }
 
     /// <summary>The runtime of this thread.</summary>
@@ -62,20 +61,6 @@ public sealed class Runtime : IDisposable
     /// <summary>Builds the named scene at once; used for the first scene, before the first frame.</summary>
     public void StartScene(string name) => Scenes.LoadNow(Scenes.Find(name));
 
-    public T GetSystem<T>() where T : RuntimeSystem, new()
-    {
-        if (systemsByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
-        var system = new T { Runtime = this };
-        systemsByType.Add(typeof(T), system);
-        systems.Add(system);
-        systems.Sort((a, b) => a.Order.CompareTo(b.Order));
-        system.OnCreated();
-        return system;
-    }
-
-    public T? FindSystem<T>() where T : RuntimeSystem =>
-        systemsByType.TryGetValue(typeof(T), out var system) ? (T)system : null;
-
     /// <summary>Queues work from another thread (an HTTP reply, say) to run on the main thread at the next frame.</summary>
     public void Post(Action work)
     {
@@ -86,6 +71,20 @@ public sealed class Runtime : IDisposable
     public void RunFrame(float unscaledDelta)
     {
         current = this;
+        JoinWaitingSystems();
+        frameRunning = true;
+        try
+        {
+            RunFrameInOrder(unscaledDelta);
+        }
+        finally
+        {
+            frameRunning = false;
+        }
+    }
+
+    void RunFrameInOrder(float unscaledDelta)
+    {
         var fixedSteps = Clock.BeginFrame(unscaledDelta);
         Input.BeginFrame(Clock.UnscaledDeltaTime);
         RunPosted();

@@ -9,6 +9,9 @@ public sealed class SceneEvent<T> : ISceneCopyable
 
     public int ListenerCount => listeners.Count;
 
+    /// <summary>The listeners in the order they react.</summary>
+    public IReadOnlyList<Action<T>> Listeners => listeners;
+
     public void AddListener(Action<T> listener) => listeners.Add(listener);
 
     public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
@@ -18,7 +21,7 @@ public sealed class SceneEvent<T> : ISceneCopyable
     public void Invoke(T argument)
     {
         if (listeners.Count == 0) return;
-        foreach (var listener in listeners.ToArray()) listener(argument);
+        foreach (var listener in listeners.ToArray()) GameCallbacks.Call(listener, argument, "listener");
     }
 
     /// <summary>A clone's event calls the clone's own components where the original called its own.</summary>

@@ -9,9 +9,6 @@ public sealed class GameplayRunTests : IDisposable
 {
     readonly DirectoryInfo temp = Directory.CreateTempSubdirectory("chairside-gameplay-");
 
-    // Launches run in this process, so each test starts from the game's statics as a fresh launch has them.
-    public GameplayRunTests() => GameStatics.Reset();
-
     public void Dispose() => temp.Delete(recursive: true);
 
     [Fact]

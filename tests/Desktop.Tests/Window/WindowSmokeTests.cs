@@ -1,3 +1,5 @@
+using Chairside.Game.Widgets;
+
 namespace Chairside.Desktop.Tests.Window;
 
 public sealed class WindowSmokeTests : IDisposable
@@ -30,9 +32,11 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(counts.Length > 200, $"only {counts.Length} distinct colours: the picture is nearly blank");
         Assert.True(counts.Max() < pixels.Length * 0.9, "one colour covers over 90 % of the picture");
 
-        // The control panel's Wave button, drawn by the UI layer in its opaque accent colour (56, 133, 219).
+        // The control panel's Wave button, drawn by the UI layer in the theme's opaque primary colour.
         var button = pixels[70 * width + 990];
         var (r, g, b) = ((int)(button >> 24), (int)(button >> 16 & 255), (int)(button >> 8 & 255));
-        Assert.True(Math.Abs(r - 56) + Math.Abs(g - 133) + Math.Abs(b - 219) < 30, $"the Wave button's pixel is ({r}, {g}, {b})");
+        var primary = UiTheme.Primary;
+        var distance = Math.Abs(r - primary.R * 255) + Math.Abs(g - primary.G * 255) + Math.Abs(b - primary.B * 255);
+        Assert.True(distance < 30, $"the Wave button's pixel is ({r}, {g}, {b})");
     }
 }

@@ -19,7 +19,6 @@ sealed class GameplayFixture : IDisposable
 
     public GameplayFixture(int storedLevel = 0, PlayerType playerType = PlayerType.TPS)
     {
-        GameStatics.Reset();
         Host = new HeadlessHost();
         Host.Runtime.ScreenWidth = 1920;
         Host.Runtime.ScreenHeight = 1080;
@@ -84,6 +83,5 @@ sealed class GameplayFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        GameStatics.Reset();
     }
 }

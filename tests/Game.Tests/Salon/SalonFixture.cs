@@ -37,8 +37,6 @@ sealed class SalonFixture : IDisposable
 
     public SalonFixture(LevelWish wish, int customer = TattooToolsManager.MaleCustomer)
     {
-        GameStatics.Reset();
-        SalonStatics.Reset();
         Host = new HeadlessHost();
         Host.Register(SceneName, 0, () => Build(wish, customer));
         Host.Start(SceneName);
@@ -397,7 +395,5 @@ sealed class SalonFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        SalonStatics.Reset();
-        GameStatics.Reset();
     }
 }

@@ -1,4 +1,5 @@
 using Chairside.Game.Scenes;
+using Chairside.Game.Shell;
 using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Core;
 using Chairside.Platform.UI;

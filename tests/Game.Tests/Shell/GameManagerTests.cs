@@ -1,6 +1,9 @@
+using Chairside.Game.Scenes;
 using Chairside.Game.Shell;
 using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Cameras;
+using Chairside.Platform.Core;
+using Chairside.Platform.Hosting;
 using Chairside.Platform.Storage;
 using Chairside.Platform.Timing;
 
@@ -133,5 +136,18 @@ public class GameManagerTests
 
         game.Scene.Hub.UnparentPlayer();
         Assert.Null(game.Scene.FpsPlayer.Transform.Parent);
+    }
+
+    [Fact]
+    public void Asking_for_the_hub_outside_the_gameplay_scene_names_the_scene_it_needs()
+    {
+        using var host = new HeadlessHost();
+        host.Register(GameScenes.MainMenu, GameScenes.MainMenuIndex, () => MainMenuScene.Build()).Start(GameScenes.MainMenu);
+        var levels = new SceneObject("Stray").AddComponent<LevelManager>();
+
+        var error = Assert.Throws<InvalidOperationException>(levels.MainMenu);
+
+        Assert.Contains("needs the 'Gameplay' scene", error.Message);
+        Assert.Contains("'MainMenu'", error.Message);
     }
 }

@@ -1,5 +1,6 @@
 using Chairside.Game.Shell;
 using Chairside.Game.Tests.Fixtures;
+using Chairside.Platform.Events;
 
 namespace Chairside.Game.Tests.Shell;
 
@@ -11,23 +12,23 @@ public class HubEventTests
     }
 
     [Fact]
-    public void Listeners_react_in_the_order_linked_and_removal_takes_out_only_the_same_object_and_operation()
+    public void Listeners_react_in_the_order_linked_and_removal_takes_out_only_the_first_same_object_and_operation()
     {
         var calls = new List<string>();
         var first = new Listener(calls, "first");
         var second = new Listener(calls, "second");
-        var hubEvent = new HubEvent();
-        hubEvent.Add(second.Hear);
-        hubEvent.Add(first.Hear);
-        hubEvent.Add(second.Hear);
+        var hubEvent = new SceneEvent();
+        hubEvent.AddListener(second.Hear);
+        hubEvent.AddListener(first.Hear);
+        hubEvent.AddListener(second.Hear);
 
-        hubEvent.Raise();
+        hubEvent.Invoke();
         Assert.Equal(["second", "first", "second"], calls);
 
         calls.Clear();
-        Assert.True(hubEvent.Remove(second.Hear));
-        Assert.False(new HubEvent().Remove(first.Hear));
-        hubEvent.Raise();
+        hubEvent.RemoveListener(second.Hear);
+        new SceneEvent().RemoveListener(first.Hear);
+        hubEvent.Invoke();
         Assert.Equal(["first", "second"], calls);
     }
 

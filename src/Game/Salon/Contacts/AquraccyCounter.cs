@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using System.Globalization;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Platform.Core;
@@ -13,8 +14,8 @@ namespace Chairside.Game.Salon.Contacts;
 /// </summary>
 public class AquraccyCounter : Component
 {
-    public static AquraccyCounter? Instance;
-
+    static readonly RunStatic<AquraccyCounter?> instanceSlot = new();
+    public static AquraccyCounter? Instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
     /// <summary>The meter; it can fall below 0 and rise above 100.</summary>
     public float Value;
 

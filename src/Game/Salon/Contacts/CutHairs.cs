@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Look;
 using Chairside.Platform.Core;
@@ -16,8 +17,9 @@ public partial class CutHairs : Component
 
     const float HoldStep = 0.025f;
 
-    public static CutHairs? Instance;
+    static readonly RunStatic<CutHairs?> instanceSlot = new();
 
+    public static CutHairs? Instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
     /// <summary>The hold-to-start gauge shown while the tool rests on the face.</summary>
     public Slider _Slider = null!;
     public float SliderValue;

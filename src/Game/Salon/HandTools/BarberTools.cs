@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Platform.Animation;
 using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
@@ -16,7 +17,9 @@ public partial class BarberTools : HeldTool
     public const string RazorOpen = "RazorOpen";
     public const string TubeOpen = "TubeOpen";
 
-    public static BarberTools? Instance;
+    static readonly RunStatic<BarberTools?> instanceSlot = new();
+
+    public static BarberTools? Instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
 
     /// <summary>Selects the placement, the animation and the particles; the shower is authored as a trimmer.</summary>
     public Tools _BarberTool;

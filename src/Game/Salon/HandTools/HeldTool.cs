@@ -12,8 +12,8 @@ namespace Chairside.Game.Salon.HandTools;
 /// touched the head, sits on the face under the finger. The kinds differ in how they sit and what they do on release.
 /// </summary>
 /// <remarks>
-/// The finger is read from the current input, not from the pointer event, so that a press refilled late by the
-/// dispatcher still projects where the finger really is.
+/// The face placement projects the finger every frame, between pointer events, so the finger is read from the
+/// current input rather than from an event.
 /// </remarks>
 public abstract class HeldTool : Component, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, ITriggerHandler, ICollisionHandler
 {
@@ -78,9 +78,7 @@ public abstract class HeldTool : Component, IPointerDownHandler, IPointerDragHan
     /// <summary>The contact rule, called with the tool's own collider and the one it started touching.</summary>
     public abstract void Touched(Collider? own, Collider other);
 
-    // Trigger contacts do not name the receiver's collider yet; the tool's tip has a body of its own, so a trigger
-    // heard here is the tool's own collider.
-    public void OnTriggerEnter(Collider other) => Touched(GetComponent<Collider>(), other);
+    public void OnTriggerEnter(Collider own, Collider other) => Touched(own, other);
 
     public void OnCollisionEnter(Collision collision) => Touched(collision.ThisCollider, collision.Collider);
 

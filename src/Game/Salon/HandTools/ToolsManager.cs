@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Platform.Core;
 
 namespace Chairside.Game.Salon.HandTools;
@@ -10,7 +11,9 @@ public partial class ToolsManager : Component
 {
     public const int BlackIndex = 0, ClayIndex = 1, GreenIndex = 2, WhiteIndex = 3;
 
-    public static ToolsManager? Instance;
+    static readonly RunStatic<ToolsManager?> instanceSlot = new();
+
+    public static ToolsManager? Instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
 
     public SceneObject _Trimmer = null!;
     public SceneObject _Razor = null!;

@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Platform.Core;
 using Chairside.Platform.Rendering;
 using Chairside.Platform.UI;
@@ -10,8 +11,8 @@ namespace Chairside.Game.Salon.Look;
 /// </summary>
 public partial class LevelCreator : Component
 {
-    public static LevelCreator? Instance;
-
+    static readonly RunStatic<LevelCreator?> instanceSlot = new();
+    public static LevelCreator? Instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
     public bool Razor, Trimmer;
     public bool Trimable_Beard, Trimable_SideHair, Trimable_UpperHair, Trimable_Mustache;
     public bool Prohibited_Beard, Prohibited_SideHair, Prohibited_UpperHair, Prohibited_Mustache;

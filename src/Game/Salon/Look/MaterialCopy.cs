@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Chairside.Game.Modules;
 using Chairside.Platform.Rendering;
 
 namespace Chairside.Game.Salon.Look;
@@ -10,17 +11,23 @@ namespace Chairside.Game.Salon.Look;
 /// </summary>
 public static class MaterialCopy
 {
-    static readonly ConditionalWeakTable<Material, Material> copies = new();
-    static readonly ConditionalWeakTable<Material, Material> opaqueCopies = new();
-    static readonly ConditionalWeakTable<Material, Material> sources = new();
+    // Materials belong to a run's scenes, so the copies are kept per run too.
+    sealed class Tables
+    {
+        public readonly ConditionalWeakTable<Material, Material> Copies = new();
+        public readonly ConditionalWeakTable<Material, Material> OpaqueCopies = new();
+        public readonly ConditionalWeakTable<Material, Material> Sources = new();
+    }
+
+    static readonly RunStatic<Tables> tables = new(() => new Tables());
 
     /// <summary>The shared copy of <paramref name="source"/> (of its palette entry, when given a copy).</summary>
-    public static Material Of(Material source) => copies.GetValue(SourceOf(source), s => Made(s, s.Color.A));
+    public static Material Of(Material source) => tables.Value.Copies.GetValue(SourceOf(source), s => Made(s, s.Color.A));
 
     /// <summary>The shared copy of <paramref name="source"/> made fully opaque: a revealed tattoo piece.</summary>
-    public static Material Opaque(Material source) => opaqueCopies.GetValue(SourceOf(source), s => Made(s, 1f));
+    public static Material Opaque(Material source) => tables.Value.OpaqueCopies.GetValue(SourceOf(source), s => Made(s, 1f));
 
-    static Material SourceOf(Material material) => sources.TryGetValue(material, out var source) ? source : material;
+    static Material SourceOf(Material material) => tables.Value.Sources.TryGetValue(material, out var source) ? source : material;
 
     static Material Made(Material source, float alpha)
     {
@@ -31,7 +38,7 @@ public static class MaterialCopy
             Transparent = source.Transparent,
             Unlit = source.Unlit,
         };
-        sources.Add(copy, source);
+        tables.Value.Sources.Add(copy, source);
         return copy;
     }
 }

@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Rendering;
@@ -10,8 +11,8 @@ namespace Chairside.Game.Salon.Look;
 /// </summary>
 public partial class RequiredLook : Component
 {
-    public static RequiredLook? Instance;
-
+    static readonly RunStatic<RequiredLook?> instanceSlot = new();
+    public static RequiredLook? Instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
     public bool Neck, Back, Face, Head;
     public bool Star, Diamond, Flower, Lion, Anchor, Butterfly;
 

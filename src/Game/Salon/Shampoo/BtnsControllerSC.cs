@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Look;
@@ -10,8 +11,8 @@ namespace Chairside.Game.Salon.Shampoo;
 /// <summary>The colour station's buttons: start dyeing, go to the sink, and re-scale the meter for the wash.</summary>
 public partial class BtnsControllerSC : Component
 {
-    public static BtnsControllerSC? instance;
-
+    static readonly RunStatic<BtnsControllerSC?> instanceSlot = new();
+    public static BtnsControllerSC? instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
     /// <summary>The piece count of the wash (run time).</summary>
     public int TotalChildshampoo;
 

@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using System.Collections;
 using Chairside.Game.Salon.Tattoo;
 using Chairside.Platform.Core;
@@ -9,8 +10,8 @@ namespace Chairside.Game.Salon.Shampoo;
 /// <summary>The shampoo bottle and the bubbles of the wash.</summary>
 public class ShampooController : Component
 {
-    public static ShampooController? instance;
-
+    static readonly RunStatic<ShampooController?> instanceSlot = new();
+    public static ShampooController? instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
     public SceneObject bubble1 = null!;
     public SceneObject bubble2 = null!;
     public ParticleSystem b1 = null!;

@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Look;
 using Chairside.Game.Salon.Tattoo;
@@ -9,8 +10,8 @@ namespace Chairside.Game.Salon.Shampoo;
 /// <summary>The dye choice and the salon's colour tables, each in the colour order blonde, brown, grey.</summary>
 public class ShampooRaycast : Component
 {
-    public static ShampooRaycast? instance;
-
+    static readonly RunStatic<ShampooRaycast?> instanceSlot = new();
+    public static ShampooRaycast? instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
     /// <summary>The final hair colours of the male customers.</summary>
     public List<Material> colors = [];
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Immutable;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.Shampoo;
 using Chairside.Platform.Audio;
@@ -11,12 +12,12 @@ namespace Chairside.Game.Salon.Tattoo;
 public partial class TattooToolsManager
 {
     /// <summary>Entries of the image arrays: a row per place (1 neck to 4 head), designs 1 to 6, then the place image.</summary>
-    static readonly int[][] ImageEntries =
+    static readonly ImmutableArray<ImmutableArray<int>> ImageEntries =
     [
-        [0, 1, 2, 9, 10, 11, 15],
-        [3, 4, 5, 12, 13, 14, 16],
-        [17, 18, 19, 20, 21, 22, 23],
-        [24, 25, 26, 27, 28, 29, 30],
+        ImmutableArray.Create(0, 1, 2, 9, 10, 11, 15),
+        ImmutableArray.Create(3, 4, 5, 12, 13, 14, 16),
+        ImmutableArray.Create(17, 18, 19, 20, 21, 22, 23),
+        ImmutableArray.Create(24, 25, 26, 27, 28, 29, 30),
     ];
 
     const int PlaceImage = 6;

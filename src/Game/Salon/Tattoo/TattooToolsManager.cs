@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Platform.Core;
 using Chairside.Platform.Timeline;
 
@@ -12,11 +13,12 @@ public partial class TattooToolsManager : Component
     public const int Choosing = 0, Tattooing = 1, ColourStage = 2;
     public const int MaleCustomer = 0, FemaleCustomer = 1, SecondMaleCustomer = 2;
 
-    public static TattooToolsManager? instance;
+    static readonly RunStatic<TattooToolsManager?> instanceSlot = new();
 
+    public static TattooToolsManager? instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
+    static readonly RunStatic<int> resultSlot = new();
     /// <summary>The salon stage as the station knows it; it outlives the scene until a level close resets it.</summary>
-    public static int result;
-
+    public static int result { get => resultSlot.Value; set => resultSlot.Value = value; }
     /// <summary>Stencil and place images per customer kind, 31 entries laid out by place and design.</summary>
     public List<SceneObject> maleTattooImg = [];
     public List<SceneObject> male2TattooImg = [];

@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Chairside.Game.Content;
+
+/// <summary>
+/// The one path every content file takes: JSON into records, then each entry's validation. Syntax errors, wrong
+/// types and unknown fields come out of the JSON step as content errors with 1-based lines; the rest out of
+/// <see cref="EntryCheck"/>.
+/// </summary>
+public static class ContentReader
+{
+    /// <summary>Reads a file that holds an array of <paramref name="plural"/>, each read through its entry record.</summary>
+    public static IReadOnlyList<TResult> ReadList<TEntry, TResult>(ContentSource source, string noun, string plural)
+        where TEntry : class, IContentEntry<TResult>
+    {
+        var rootDescription = $"an array of {plural}";
+        var entries = Deserialize<List<TEntry?>>(source, rootDescription, noun)
+            ?? throw new ContentException($"{source.FileName}: must hold {rootDescription}.");
+        if (entries.Count == 0) throw new ContentException($"{source.FileName}: holds no {noun}.");
+
+        var lines = source.EntryLines();
+        var results = new List<TResult>(entries.Count);
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            var where = $"{source.FileName}: line {lines[i]}: {EntryLabel(noun, i, entry?.Name)}";
+            if (entry is null) throw new ContentException($"{where}: must be an object.");
+            var check = new EntryCheck(where);
+            results.Add(entry.Read(check));
+            if (entry.Name is { } name) check.Require(names.Add(name), "name", $"another {noun} already has this name.");
+        }
+        return results;
+    }
+
+    static T? Deserialize<T>(ContentSource source, string rootDescription, string noun)
+    {
+        var options = Options();
+        try
+        {
+            return JsonSerializer.Deserialize<T>(source.Json, options);
+        }
+        catch (JsonException e)
+        {
+            throw JsonErrors.Describe(e, source, typeof(T), options, rootDescription, noun);
+        }
+    }
+
+    internal static string EntryLabel(string noun, int index, string? name) =>
+        name is null ? $"{noun} {index}" : $"{noun} {index} ('{name}')";
+
+    // Built per file: content loads a handful of times per run, and a shared instance would be one more static.
+    static JsonSerializerOptions Options() => new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+    };
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Chairside.Game.Modules;
+using Chairside.Game.Widgets;
+using Chairside.Platform.Core;
+using Chairside.Platform.Particles;
+using Chairside.Platform.UI;
+
+namespace Chairside.Game.Shell;
+
+public sealed partial class GameplayInterfaceInstaller
+{
+    /// <summary>Each level names itself on screen when it starts, and celebrates its completion with what it pays.</summary>
+    static void LinkLevelMoments(SceneContext scene, UIManager ui, GameplayScreen screen)
+    {
+        var levels = scene.Get<AuthoredLevels>();
+        for (var i = 0; i < levels.Definitions.Count; i++)
+        {
+            var objective = levels.Objectives[i];
+            var title = $"Level {i + 1}: {levels.Definitions[i].Name}";
+            objective.onEnable!.AddListener(() => screen.LevelLabel.Text = title);
+            var earned = $"Your customer loves the new look: +${objective.onCompleteCash}";
+            objective.onComplete!.AddListener(ui.PlayUiPartical);
+            objective.onComplete.AddListener(() => screen.Complete.Message.Text = earned);
+        }
+    }
+
+    /// <summary>A top-right button; <paramref name="slot"/> 0 is in the corner, each next one to its left.</summary>
+    static Button CornerButton(RectLayout parent, string caption, int slot, Action onClick)
+    {
+        var x = -UiTheme.CornerMargin - slot * (UiTheme.CornerButtonWidth + UiTheme.CornerMargin);
+        var layout = WidgetKit.Place(parent, caption + "Button", new Vector2(1f, 0f), new Vector2(UiTheme.CornerButtonWidth, UiTheme.CornerButtonHeight), new Vector2(x, UiTheme.CornerMargin));
+        return WidgetKit.Button(layout, caption, UiTheme.CornerFontSize, UiTheme.Secondary, onClick).Button;
+    }
+
+    /// <summary>A round-feel touch pad in a bottom corner with its caption; the controls that use it come with their modes.</summary>
+    static RectLayout ControlPad(RectLayout parent, string name, string caption, Vector2 corner, Vector2 offset)
+    {
+        var pad = WidgetKit.Place(parent, name, corner, new Vector2(240, 240), offset);
+        WidgetKit.Image(pad, UiTheme.Secondary.WithAlpha(0.55f));
+        WidgetKit.Text(WidgetKit.Fill(pad, "Caption"), caption, UiTheme.CornerFontSize, UiTheme.Text);
+        return pad;
+    }
+
+    static void ChairMarker(SceneContext scene, RectLayout hud)
+    {
+        var indicator = WidgetKit.Place(hud, "ChairMarker", Vector2.Zero, new Vector2(UiTheme.MarkerSize, UiTheme.MarkerSize));
+        indicator.Pivot = new Vector2(0.5f);
+        WidgetKit.Image(indicator, UiTheme.Primary.WithAlpha(0.85f), raycastTarget: false);
+        var distance = WidgetKit.Place(indicator, "Distance", new Vector2(0.5f, 1f), new Vector2(160, UiTheme.MarkerLabelSize * 1.4f));
+        distance.Pivot = new Vector2(0.5f, 0f);
+        scene.Get<SalonRoom>().Chair.AddComponent<HudMarker>(m =>
+        {
+            m.system = scene.Get<HudSystem>();
+            m.indicator = indicator;
+            m.distanceLabel = WidgetKit.Text(distance, "", UiTheme.MarkerLabelSize, UiTheme.Text);
+            m.offset = new Vector3(0, 1.6f, 0);
+        });
+    }
+
+    /// <summary>A burst of gold sparks in front of the user-interface camera.</summary>
+    static ParticleSystem Celebration(SceneObject uiCamera)
+    {
+        var obj = new SceneObject("UiParticles");
+        obj.Transform.SetParent(uiCamera.Transform, keepWorld: false);
+        obj.Transform.LocalPosition = new Vector3(0, -1.2f, 4f);
+        obj.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
+        return obj.AddComponent<ParticleSystem>(p =>
+        {
+            p.Looping = false;
+            p.Duration = 0.6f;
+            p.EmissionRate = 160f;
+            p.StartLifetime = 1.4f;
+            p.StartSpeed = 4f;
+            p.ConeAngle = 35f;
+            p.StartSize = 0.08f;
+            p.StartColor = UiTheme.Gold;
+            p.EndColor = UiTheme.Primary.WithAlpha(0f);
+            p.GravityModifier = 0.6f;
+        });
+    }
+}

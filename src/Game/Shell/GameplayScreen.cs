@@ -1,0 +1,14 @@
+using Chairside.Game.Widgets;
+using Chairside.Platform.UI;
+
+namespace Chairside.Game.Shell;
+
+/// <summary>The gameplay interface as built: the corner buttons, the heads-up labels and the three panels.</summary>
+public sealed record GameplayScreen(
+    Button PauseButton,
+    Button SkipButton,
+    TextLabel CashLabel,
+    TextLabel LevelLabel,
+    PanelWidget Complete,
+    PanelWidget Fail,
+    PanelWidget Pause);

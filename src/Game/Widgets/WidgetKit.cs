@@ -1,0 +1,110 @@
+using System.Numerics;
+using Chairside.Platform.Core;
+using Chairside.Platform.Mathematics;
+using Chairside.Platform.UI;
+
+namespace Chairside.Game.Widgets;
+
+/// <summary>
+/// Makes the widgets of every screen (the game's and the desktop showroom's) in the game's theme, laid out with
+/// <see cref="UiTheme"/>. Each builder returns what was built, typed, so nothing is looked up by child position.
+/// </summary>
+public static partial class WidgetKit
+{
+    /// <param name="referenceResolution">The layout's own pixel size; the game's screens use 1920x1080.</param>
+    public static Canvas Canvas(string name, int sortOrder, bool active = true, Vector2? referenceResolution = null)
+    {
+        var obj = new SceneObject(name);
+        var canvas = obj.AddComponent<Canvas>(c =>
+        {
+            c.SortOrder = sortOrder;
+            c.MatchWidthOrHeight = 0.5f;
+            if (referenceResolution is { } size) c.ReferenceResolution = size;
+        });
+        obj.SetActive(active);
+        return canvas;
+    }
+
+    /// <summary>An empty widget that fills its parent.</summary>
+    public static RectLayout Fill(Component parent, string name, bool active = true)
+    {
+        var layout = Widget(parent, name, active);
+        layout.Stretch();
+        return layout;
+    }
+
+    /// <summary>A widget of <paramref name="size"/> whose pivot sits at <paramref name="anchor"/> of its parent, moved by <paramref name="offset"/>.</summary>
+    public static RectLayout Place(Component parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default, bool active = true)
+    {
+        var layout = Widget(parent, name, active);
+        layout.AnchorMin = layout.AnchorMax = layout.Pivot = anchor;
+        layout.SizeDelta = size;
+        layout.AnchoredPosition = offset;
+        return layout;
+    }
+
+    /// <summary>A widget at <paramref name="box"/>, measured in the parent's pixels from its point at <paramref name="anchor"/> (0,0 top left).</summary>
+    public static RectLayout Box(Component parent, string name, UiRect box, Vector2 anchor = default)
+    {
+        var layout = Widget(parent, name, active: true);
+        layout.AnchorMin = layout.AnchorMax = anchor;
+        layout.Pivot = Vector2.Zero;
+        layout.AnchoredPosition = box.Min;
+        layout.SizeDelta = box.Size;
+        return layout;
+    }
+
+    public static Image Image(RectLayout layout, Color color, bool raycastTarget = true) =>
+        layout.AddComponent<Image>(i =>
+        {
+            i.Color = color;
+            i.RaycastTarget = raycastTarget;
+        });
+
+    /// <summary>A one-line label that shrinks to fit its box rather than run out of it.</summary>
+    public static TextLabel Text(RectLayout layout, string text, float size, Color color, HorizontalAlignment alignment = HorizontalAlignment.Center) =>
+        layout.AddComponent<TextLabel>(t =>
+        {
+            t.Text = text;
+            t.FontSize = size;
+            t.Color = color;
+            t.HorizontalAlignment = alignment;
+            t.VerticalAlignment = VerticalAlignment.Middle;
+            t.Wrap = false;
+            t.BestFit = true;
+            t.MinFontSize = size * 0.6f;
+        });
+
+    /// <summary>A button with a centred caption that fills it.</summary>
+    public static ButtonWidget Button(RectLayout layout, string caption, float fontSize, Color color, Action? onClick = null)
+    {
+        Image(layout, color);
+        var button = layout.AddComponent<Button>();
+        if (onClick is not null) button.OnClick.AddListener(onClick);
+        return new ButtonWidget(button, Text(Fill(layout, "Caption"), caption, fontSize, UiTheme.Text));
+    }
+
+    /// <summary>A left-to-right bar whose fill follows the value.</summary>
+    public static Slider Bar(RectLayout layout, Color track, Color fill)
+    {
+        Image(layout, track, raycastTarget: false);
+        var fillRect = Fill(layout, "Fill");
+        Image(fillRect, fill, raycastTarget: false);
+        return layout.AddComponent<Slider>(s =>
+        {
+            // A display bar: not the player's to drag, and not greyed out for it.
+            s.Interactable = false;
+            s.DisabledColor = Color.White;
+            s.FillRect = fillRect;
+        });
+    }
+
+    static RectLayout Widget(Component parent, string name, bool active)
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.SetParent(parent.Transform, keepWorld: false);
+        var layout = obj.AddComponent<RectLayout>();
+        obj.SetActive(active);
+        return layout;
+    }
+}
