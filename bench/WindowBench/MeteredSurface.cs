@@ -41,6 +41,7 @@ sealed class MeteredSurface(IFrameSurface inner, double warmUpSeconds, int round
     public int Width => inner.Width;
     public int Height => inner.Height;
     public IInputSource? DeviceInput => inner.DeviceInput;
+    public bool ScreenshotFailed => inner.ScreenshotFailed;
 
     public void Present(Runtime runtime, string? screenshotPath)
     {

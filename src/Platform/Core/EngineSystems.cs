@@ -8,6 +8,7 @@ using Chairside.Platform.Physics;
 using Chairside.Platform.Rendering;
 using Chairside.Platform.Services;
 using Chairside.Platform.Services.Analytics;
+using Chairside.Platform.Storage;
 using Chairside.Platform.Tweening;
 using Chairside.Platform.UI;
 
@@ -45,5 +46,6 @@ static class EngineSystems
         runtime.AddSystem(new ServiceRegistry(), SystemPhase.Registry);
         runtime.AddSystem(new AnalyticsService(), SystemPhase.Registry);
         runtime.AddSystem(new ReportState(), SystemPhase.Registry);
+        runtime.AddSystem(new StorageHealth(), SystemPhase.Registry);
     }
 }

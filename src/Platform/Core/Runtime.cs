@@ -17,6 +17,7 @@ public sealed partial class Runtime : IDisposable
     readonly Queue<Action> mainThreadQueue = new();
     readonly Lock mainThreadLock = new();
     bool saveFailing;
+    bool quitRequested;
 
     public Runtime(SettingsStore? settings = null)
     {
@@ -47,6 +48,10 @@ public sealed partial class Runtime : IDisposable
     public int ScreenWidth { get; set; } = 1280;
     public int ScreenHeight { get; set; } = 720;
     public bool IsQuitting { get; private set; }
+
+    /// <summary>The game asked its host to end the run after this frame (see <see cref="Application.Quit"/>).</summary>
+    /// <remarks>Safe to request from another thread (a termination signal).</remarks>
+    public bool QuitRequested => Volatile.Read(ref quitRequested);
     internal Lifecycle Lifecycle { get; }
     internal SceneDirector Scenes { get; }
     internal RoutineScheduler Routines { get; }
@@ -170,6 +175,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Tells components that the application goes to the background (true) or returns (false).</summary>
     public void NotifyApplicationPause(bool paused) =>
         ForEachHandler(h => h.OnApplicationPause(paused));
+
+    /// <summary>Asks the host to stop after the current frame, as closing the window would.</summary>
+    public void RequestQuit() => Volatile.Write(ref quitRequested, true);
 
     /// <summary>Tells components that the application quits, then saves the settings.</summary>
     public void Quit()

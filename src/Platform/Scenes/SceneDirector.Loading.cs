@@ -18,6 +18,8 @@ sealed partial class SceneDirector
     {
         var left = Active;
         Unload(left);
+        // A pause belongs to the scene that made it: a scene with no pause of its own must not inherit a stopped clock.
+        runtime.Clock.TimeScale = 1f;
         if (TryBuild(definition)) return;
 
         var instead = Replacement(definition, left);

@@ -24,6 +24,9 @@ sealed partial class SceneDirector(Runtime runtime)
     public Scene Active { get; private set; } = new("Untitled", -1);
     public IReadOnlyCollection<SceneDefinition> Registered => byName.Values;
 
+    /// <summary>A load has been asked for and the scene it replaces is still the active one.</summary>
+    public bool IsLoading => pendingLoad is not null || asyncLoads.Count > 0;
+
     /// <summary>Raised after a new scene is built and its components woken, before its first frame.</summary>
     public event Action<Scene>? SceneLoaded;
 

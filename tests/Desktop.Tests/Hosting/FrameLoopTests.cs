@@ -22,6 +22,7 @@ public sealed class FrameLoopTests : IDisposable
         public int Width => 1280;
         public int Height => 720;
         public IInputSource? DeviceInput => null;
+        public bool ScreenshotFailed => false;
         public int Presented => presented;
 
         public void Present(Runtime runtime, string? screenshotPath)

@@ -77,6 +77,8 @@ public class LevelFlowTests
 
             Assert.InRange(StoreFileSystem.Level, 0, game.LevelCount - 1);
             drawn.Add(StoreFileSystem.Level);
+            // A skip on the loading screen is refused, so each skip waits for the level it loads.
+            game.StepUntilReloaded();
         }
         Assert.DoesNotContain(game.Host.Runtime.Settings.Values.Keys, k => k.StartsWith("UnlockLevel", StringComparison.Ordinal));
         Assert.Equal(Enumerable.Range(0, game.LevelCount), drawn.Order());
