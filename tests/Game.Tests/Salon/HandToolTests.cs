@@ -62,6 +62,26 @@ public class HandToolTests
         Assert.True(bench.Tool.Stay);
     }
 
+    /// <summary>
+    /// The grip touches the head while the finger is still beside it, so the first placement misses; the tool must
+    /// take its place once the finger comes over the head, though it never stopped touching.
+    /// </summary>
+    [Fact]
+    public void Steering_the_held_tool_into_the_head_puts_it_on_the_face_once_the_finger_is_over_the_head()
+    {
+        using var salon = new SalonFixture(Haircut).Work();
+        var bench = new ToolBench(salon, HandToolBuilder.Trimmer, restAt: new Vector3(0.15f, -0.1f, 0.62f));
+        var from = bench.ScreenOf(bench.Tool.Transform.Position);
+        var to = bench.ScreenOf(ToolBench.HeadCentre);
+
+        bench.Press();
+        for (var i = 1; i <= 10; i++) bench.MoveFinger(Vector2.Lerp(from, to, i / 10f));
+
+        Assert.True(bench.Tool.Stay);
+        var surface = ToolBench.HeadCentre - new Vector3(0, 0, ToolBench.HeadRadius);
+        Assert.Equal(surface + new Vector3(0.025f, 0.045f, 0), bench.Tool.Transform.Position, new Vector3Within(2e-3f));
+    }
+
     [Fact]
     public void The_brush_on_the_head_stays_where_the_finger_left_it()
     {

@@ -15,16 +15,17 @@ sealed class ToolBench
     public const float HeadRadius = 0.1f;
     static readonly Vector3 RestAt = new(0.12f, -0.12f, 0.5f);
 
-    public ToolBench(SalonFixture salon, Func<SceneObject, ToolRig, HandTool> build)
+    public ToolBench(SalonFixture salon, Func<SceneObject, ToolRig, HandTool> build, Vector3? restAt = null)
     {
+        var rest = restAt ?? RestAt;
         Salon = salon;
         var headObj = new SceneObject("Head") { Layer = HandToolBuilder.FaceLayer };
         headObj.Transform.Position = HeadCentre;
         Head = headObj.AddComponent<SphereCollider>(c => c.Radius = HeadRadius);
         Rest = new SceneObject("Rest point");
-        Rest.Transform.Position = RestAt;
+        Rest.Transform.Position = rest;
         var obj = new SceneObject("Tool");
-        obj.Transform.Position = RestAt;
+        obj.Transform.Position = rest;
         // A first child with a child of its own: the razor's blade, or the tube's model with its cap.
         var model = new SceneObject("Model");
         model.Transform.SetParent(obj.Transform, keepWorld: false);
@@ -68,8 +69,8 @@ sealed class ToolBench
     }
 
     /// <summary>
-    /// The tool's grip starts touching the head. Today's engine raises no contact between a pointer-moved kinematic
-    /// body and a static collider, so the contact rule is called as the engine will call it.
+    /// The tool's grip starts touching the head, called as the engine calls it, so that a placement test can put the
+    /// finger anywhere without first steering the grip into the head.
     /// </summary>
     public void TouchHead() => Tool.Touched(Built.Grip, Head);
 }

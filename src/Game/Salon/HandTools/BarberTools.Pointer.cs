@@ -15,6 +15,8 @@ public partial class BarberTools
     /// </summary>
     public static readonly Vector3 ReleaseShake = new(0f, -0.006f, 0f);
 
+    protected override bool SitsOnContact => true;
+
     bool Cuts => _BarberTool is Tools.Trimmer or Tools.Razor;
 
     public override void OnPointerDown(PointerEvent e)

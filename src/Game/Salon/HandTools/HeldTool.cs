@@ -4,6 +4,7 @@ using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Input;
 using Chairside.Platform.Physics;
+using Chairside.Platform.Timing;
 
 namespace Chairside.Game.Salon.HandTools;
 
@@ -48,6 +49,7 @@ public abstract class HeldTool : Component, IPointerDownHandler, IPointerDragHan
     public RaycastHit hit;
 
     Collider? lastFace;
+    int checkedFrame = -1;
 
     protected override void Start()
     {
@@ -81,6 +83,24 @@ public abstract class HeldTool : Component, IPointerDownHandler, IPointerDragHan
     public void OnTriggerEnter(Collider own, Collider other) => Touched(own, other);
 
     public void OnCollisionEnter(Collision collision) => Touched(collision.ThisCollider, collision.Collider);
+
+    public void OnTriggerStay(Collider own, Collider other) => StillTouching();
+
+    public void OnCollisionStay(Collision collision) => StillTouching();
+
+    /// <summary>
+    /// A tool whose finger slipped off the head while it still touches it would otherwise follow the finger through
+    /// the head until it left and touched again; a tool that sits on the face on contact takes its place again as
+    /// soon as the finger is back over the head.
+    /// </summary>
+    protected virtual bool SitsOnContact => false;
+
+    void StillTouching()
+    {
+        if (!SitsOnContact || !Drag || Stay || checkedFrame == Time.FrameCount) return;
+        checkedFrame = Time.FrameCount;
+        Stay = CastToFace();
+    }
 
     protected void FollowFinger() => Transform.Position = GetMouseAsWorldPoint() + Offset;
 

@@ -13,6 +13,8 @@ public class Razor : HeldTool
 {
     static readonly FacePlacement OnTheSkin = new(Vector3.Zero, ToolAxis.Up);
 
+    protected override bool SitsOnContact => true;
+
     public Tools BarberTool;
 
     /// <summary>The blade controller on the first child, when this is a razor (run time).</summary>
