@@ -38,7 +38,8 @@ public class CameraInput : Component
             if (CameraType == Camera.FreeLook && FreeLook is not null) FreeLook.XAxis.InputValue = FreeLook.YAxis.InputValue = 0;
             return;
         }
-        if (ToolsManager.Instance is { } tools && SelectedToolHeld(tools)) return;
+        // The press itself is no turn: a finger put down elsewhere, or a mouse moved while up, would jump the view.
+        if (Input.GetPointerDown() || ToolsManager.Instance is { } tools && SelectedToolHeld(tools)) return;
         CameraMovement();
     }
 

@@ -4,6 +4,7 @@ using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Look;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
+using Chairside.Platform.Physics;
 
 namespace Chairside.Game.Tests.Salon;
 
@@ -44,6 +45,25 @@ public class CameraInputTests
 
         Assert.Equal(onTool, bench.Tool.Drag);
         Assert.Equal(turns, MathF.Abs(pivot.Transform.EulerAnglesWorld.Y) > 1f);
+    }
+
+    [Fact]
+    public void The_salon_camera_turned_all_round_the_head_keeps_the_face_within_the_placement_rays_reach()
+    {
+        using var salon = new SalonFixture(Haircut).Work();
+        var bench = new ToolBench(salon, HandToolBuilder.Trimmer);
+        SalonCameraRig.Build(salon.Camera.SceneObject, ToolBench.HeadCentre, -Vector3.UnitZ, distance: 3f, height: 2f);
+        var camera = salon.Camera.Transform;
+        var seen = new List<Vector3>();
+
+        for (var turn = 0; turn < 6; turn++)
+        {
+            salon.Host.DragPointer(new Vector2(100, 650), new Vector2(260, 650), frames: 4);
+            seen.Add(camera.Position);
+            var ray = salon.Camera.ScreenPointToRay(bench.ScreenOf(ToolBench.HeadCentre));
+            Assert.True(Physics.Raycast(ray, out _, HeldTool.FaceReach, HandToolBuilder.FaceMask), $"turn {turn}: the face is out of reach");
+        }
+        Assert.True(Vector3.Distance(seen[0], seen[^1]) > 0.3f, "the camera did not go round the head");
     }
 
     [Fact]
