@@ -42,6 +42,8 @@ public partial class BarberTools
         Open(false);
         if (_BarberTool == Tools.Razor) Sound?.Stop();
         Drag = false;
+        // The glide's clock counts from this release, also when the tool was caught mid-glide.
+        a = 0;
         Return = true;
         MoveToInitial = true;
         Transform.LocalRotation = InitialRotation;
