@@ -6,6 +6,7 @@ using Chairside.Game.Shell;
 using Chairside.Platform.Audio;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
+using Chairside.Platform.Physics;
 using Chairside.Platform.UI;
 
 namespace Chairside.Game.Tests.Salon;
@@ -80,6 +81,32 @@ public class HandToolTests
         Assert.True(bench.Tool.Stay);
         var surface = ToolBench.HeadCentre - new Vector3(0, 0, ToolBench.HeadRadius);
         Assert.Equal(surface + new Vector3(0.025f, 0.045f, 0), bench.Tool.Transform.Position, new Vector3Within(2e-3f));
+    }
+
+    /// <summary>The whole chain through the pointer and the engine: press, steer onto the head, rest through the hold, slide onto a tuft.</summary>
+    [Fact]
+    public void A_trimmer_steered_onto_the_head_cuts_the_beard_tuft_it_slides_onto_after_the_hold()
+    {
+        using var salon = new SalonFixture(Haircut).Work();
+        var bench = new ToolBench(salon, HandToolBuilder.Trimmer, restAt: new Vector3(0.15f, -0.1f, 0.62f));
+        var tuft = salon.Piece(salon.MaleGroup(0));
+        var spot = ToolBench.HeadCentre + Vector3.Normalize(new Vector3(0.3f, 0, -1f)) * ToolBench.HeadRadius;
+        tuft.Transform.Position = spot;
+        tuft.GetRequiredComponent<BoxCollider>().Size = new Vector3(0.03f);
+        var from = bench.ScreenOf(bench.Tool.Transform.Position);
+        var centre = bench.ScreenOf(ToolBench.HeadCentre);
+
+        bench.Press();
+        for (var i = 1; i <= 10; i++) bench.MoveFinger(Vector2.Lerp(from, centre, i / 10f));
+        salon.Host.StepFrames(CutHairs.HoldFrames);
+        Assert.True(bench.Built.Tip!.Stay);
+        bench.MoveFinger(Vector2.Lerp(centre, bench.ScreenOf(spot), 0.5f));
+        bench.MoveFinger(bench.ScreenOf(spot));
+        salon.Host.StepFrames(3);
+
+        Assert.False(tuft.ActiveSelf);
+        Assert.Equal(100f / SalonFixture.Pieces, salon.Counter.Value, 3);
+        salon.AssertNoErrors();
     }
 
     [Fact]

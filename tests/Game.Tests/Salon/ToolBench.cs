@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Platform.Core;
 using Chairside.Platform.Physics;
@@ -31,9 +32,18 @@ sealed class ToolBench
         model.Transform.SetParent(obj.Transform, keepWorld: false);
         Cap = new SceneObject("Cap");
         Cap.Transform.SetParent(model.Transform, keepWorld: false);
+        // The tip sits where the trimmer's placement puts the hit point when the tool faces straight into the head.
+        TipObject = new SceneObject("Tip");
+        TipObject.Transform.SetParent(obj.Transform, keepWorld: false);
+        TipObject.Transform.LocalPosition = -FacePlacement.For(Tools.Trimmer)!.Value.Offset;
         var shared = salon.Tool;
         var particles = new ToolParticles(shared.hairRemovePartical, shared.paintRemovePartical, shared.waterRemovePartical);
-        Built = build(obj, new ToolRig(salon.Camera, Rest, particles));
+        var gauges = salon.Tip(ToolTags.Trimmer);
+        Built = build(obj, new ToolRig(salon.Camera, Rest, particles)
+        {
+            Tip = TipObject,
+            Gauges = new TipGauges(gauges._Slider, gauges._Slider2, gauges.TattooSlider),
+        });
         salon.Host.StepFrames(3);
     }
 
@@ -41,6 +51,7 @@ sealed class ToolBench
     public SphereCollider Head { get; }
     public SceneObject Rest { get; }
     public SceneObject Cap { get; }
+    public SceneObject TipObject { get; }
     public HandTool Built { get; }
     public BarberTools Tool => Built.Tool;
 
