@@ -54,7 +54,8 @@ public static class HandToolBuilder
 
     static HandTool Build(SceneObject obj, ToolRig rig, Tools kind, Tools2 kind2, string? tipTag, ToolSound sound)
     {
-        Layers.Define(FaceLayer, FaceLayerName);
+        // The masks use the number; the name is for people reading layers, and a name another module gave first stays.
+        if (Layers.LayerToName(FaceLayer).Length == 0 && Layers.NameToLayer(FaceLayerName) < 0) Layers.Define(FaceLayer, FaceLayerName);
         var body = obj.GetComponent<RigidBody>() ?? obj.AddComponent<RigidBody>();
         body.IsKinematic = true;
         body.UseGravity = false;

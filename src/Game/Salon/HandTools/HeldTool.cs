@@ -24,8 +24,8 @@ public abstract class HeldTool : Component, IPointerDownHandler, IPointerDragHan
     /// <summary>The camera through which the finger is projected.</summary>
     public Camera MainCamera = null!;
 
-    /// <summary>The layers the face ray may hit (the head, not the tool itself).</summary>
-    public int mask = Physics.DefaultRaycastLayers;
+    /// <summary>The layers the face ray may hit: the head, never the tool between the camera and the face.</summary>
+    public int mask = HandToolBuilder.FaceMask;
 
     /// <summary>The finger holds this tool (run time).</summary>
     public bool Drag;
