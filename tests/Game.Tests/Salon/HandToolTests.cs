@@ -110,6 +110,33 @@ public class HandToolTests
     }
 
     [Fact]
+    public void A_tool_at_rest_touching_something_stays_at_rest_with_its_tips_closed()
+    {
+        using var salon = new SalonFixture(Haircut).Work();
+        var bench = Bench(salon, Tools.Trimmer);
+
+        bench.TouchHead();
+        salon.Host.StepFrames(CutHairs.HoldFrames);
+
+        Assert.False(bench.Tool.Stay);
+        Assert.False(bench.Built.Tip!.Stay);
+    }
+
+    [Fact]
+    public void A_tool_whose_tip_lies_inside_its_grip_does_not_take_its_tip_for_the_head()
+    {
+        using var salon = new SalonFixture(Haircut).Work();
+        var bench = Bench(salon, Tools.Trimmer);
+        bench.TipObject.Transform.LocalPosition = Vector3.Zero;
+        salon.Host.StepFrames(3);
+
+        bench.Press();
+        bench.MoveFinger(bench.ScreenOf(ToolBench.HeadCentre));
+
+        Assert.False(bench.Tool.Stay);
+    }
+
+    [Fact]
     public void The_brush_on_the_head_stays_where_the_finger_left_it()
     {
         using var salon = new SalonFixture(Haircut).Work();

@@ -52,9 +52,13 @@ public partial class BarberTools
         if (GaugeGroup() is { } gauge) gauge.Alpha = 0;
     }
 
-    /// <summary>A touch of the tool's own collider puts it on the face; the tube also paints the mask it touches.</summary>
+    /// <summary>
+    /// A touch of the held tool's own collider puts it on the face; the tube also paints the mask it touches. A tool
+    /// at rest that touches a neighbour stays at rest, or its tips would open there.
+    /// </summary>
     public override void Touched(Collider? own, Collider other)
     {
+        if (!Drag) return;
         Stay = true;
         if (_BarberTool == Tools.Tube) MaskPaint.Touch(other.SceneObject);
     }

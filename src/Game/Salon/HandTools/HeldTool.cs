@@ -80,13 +80,28 @@ public abstract class HeldTool : Component, IPointerDownHandler, IPointerDragHan
     /// <summary>The contact rule, called with the tool's own collider and the one it started touching.</summary>
     public abstract void Touched(Collider? own, Collider other);
 
-    public void OnTriggerEnter(Collider own, Collider other) => Touched(own, other);
+    public void OnTriggerEnter(Collider own, Collider other)
+    {
+        if (!IsOwnPart(other)) Touched(own, other);
+    }
 
-    public void OnCollisionEnter(Collision collision) => Touched(collision.ThisCollider, collision.Collider);
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (!IsOwnPart(collision.Collider)) Touched(collision.ThisCollider, collision.Collider);
+    }
 
-    public void OnTriggerStay(Collider own, Collider other) => StillTouching();
+    public void OnTriggerStay(Collider own, Collider other)
+    {
+        if (!IsOwnPart(other)) StillTouching();
+    }
 
-    public void OnCollisionStay(Collision collision) => StillTouching();
+    public void OnCollisionStay(Collision collision)
+    {
+        if (!IsOwnPart(collision.Collider)) StillTouching();
+    }
+
+    // The tip rides inside the grip on a body of its own, so the two meet all the time; that is no touch of the head.
+    bool IsOwnPart(Collider other) => other.Transform == Transform || other.Transform.IsChildOf(Transform);
 
     /// <summary>
     /// A tool whose finger slipped off the head while it still touches it would otherwise follow the finger through

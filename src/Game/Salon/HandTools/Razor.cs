@@ -52,5 +52,5 @@ public class Razor : HeldTool
         SnapBack();
     }
 
-    public override void Touched(Collider? own, Collider other) => Stay = true;
+    public override void Touched(Collider? own, Collider other) => Stay |= Drag;
 }
