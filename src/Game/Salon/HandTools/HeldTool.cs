@@ -4,7 +4,6 @@ using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Input;
 using Chairside.Platform.Physics;
-using Chairside.Platform.Timing;
 
 namespace Chairside.Game.Salon.HandTools;
 
@@ -16,7 +15,7 @@ namespace Chairside.Game.Salon.HandTools;
 /// The face placement projects the finger every frame, between pointer events, so the finger is read from the
 /// current input rather than from an event.
 /// </remarks>
-public abstract class HeldTool : Component, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, ITriggerHandler, ICollisionHandler
+public abstract partial class HeldTool : Component, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
 {
     /// <summary>How far from the camera the face ray reaches; the salon camera must stay this close to the face.</summary>
     public const float FaceReach = 1f;
@@ -49,7 +48,6 @@ public abstract class HeldTool : Component, IPointerDownHandler, IPointerDragHan
     public RaycastHit hit;
 
     Collider? lastFace;
-    int checkedFrame = -1;
 
     protected override void Start()
     {
@@ -76,46 +74,6 @@ public abstract class HeldTool : Component, IPointerDownHandler, IPointerDragHan
     public abstract void OnPointerDrag(PointerEvent e);
 
     public abstract void OnPointerUp(PointerEvent e);
-
-    /// <summary>The contact rule, called with the tool's own collider and the one it started touching.</summary>
-    public abstract void Touched(Collider? own, Collider other);
-
-    public void OnTriggerEnter(Collider own, Collider other)
-    {
-        if (!IsOwnPart(other)) Touched(own, other);
-    }
-
-    public void OnCollisionEnter(Collision collision)
-    {
-        if (!IsOwnPart(collision.Collider)) Touched(collision.ThisCollider, collision.Collider);
-    }
-
-    public void OnTriggerStay(Collider own, Collider other)
-    {
-        if (!IsOwnPart(other)) StillTouching();
-    }
-
-    public void OnCollisionStay(Collision collision)
-    {
-        if (!IsOwnPart(collision.Collider)) StillTouching();
-    }
-
-    // The tip rides inside the grip on a body of its own, so the two meet all the time; that is no touch of the head.
-    bool IsOwnPart(Collider other) => other.Transform == Transform || other.Transform.IsChildOf(Transform);
-
-    /// <summary>
-    /// A tool whose finger slipped off the head while it still touches it would otherwise follow the finger through
-    /// the head until it left and touched again; a tool that sits on the face on contact takes its place again as
-    /// soon as the finger is back over the head.
-    /// </summary>
-    protected virtual bool SitsOnContact => false;
-
-    void StillTouching()
-    {
-        if (!SitsOnContact || !Drag || Stay || checkedFrame == Time.FrameCount) return;
-        checkedFrame = Time.FrameCount;
-        Stay = CastToFace();
-    }
 
     protected void FollowFinger() => Transform.Position = GetMouseAsWorldPoint() + Offset;
 
