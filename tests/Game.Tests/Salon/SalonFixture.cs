@@ -53,6 +53,8 @@ sealed class SalonFixture : IDisposable
     public ShampooRaycast Palette { get; private set; } = null!;
     public ShampooController Wash { get; private set; } = null!;
     public BarberTools Tool { get; private set; } = null!;
+    public ToolsManager Tools { get; private set; } = null!;
+    public Camera Camera { get; private set; } = null!;
     public Transform MaleHair { get; private set; } = null!;
     public Transform Female_Hair { get; private set; } = null!;
     public Transform Male2_hair { get; private set; } = null!;
@@ -117,7 +119,8 @@ sealed class SalonFixture : IDisposable
         var levels = hub.AddComponent<LevelManager>();
         GameManager.gmInstance = hub.AddComponent<GameManager>();
         GameManager.gmInstance.levelManager = levels;
-        Obj("Main Camera", null).AddComponent<Camera>().Tag = Camera.MainCameraTag;
+        Camera = Obj("Main Camera", null).AddComponent<Camera>();
+        Camera.Tag = Camera.MainCameraTag;
 
         BuildTools();
         var chair = Obj("Chair", null);
@@ -132,6 +135,8 @@ sealed class SalonFixture : IDisposable
     {
         var toolObj = Obj("Tool", null);
         Tool = toolObj.AddComponent<BarberTools>();
+        Tool.MainCamera = Camera;
+        Tool.Point = Obj("Tool rest", null);
         toolObj.AddComponent<AudioSource>();
         Tool.hairRemoveParticalObject = Obj("Tufts", null);
         Tool.hairRemovePartical = Tool.hairRemoveParticalObject.AddComponent<ParticleSystem>();
@@ -140,8 +145,15 @@ sealed class SalonFixture : IDisposable
         Tool.waterRemoveParticalObject = Obj("Spray", null);
         Tool.waterRemovePartical = Tool.waterRemoveParticalObject.AddComponent<ParticleSystem>();
         var tools = Obj("Tools", null).AddComponent<ToolsManager>();
+        Tools = tools;
+        tools._Trimmer = Obj("Trimmer", null);
+        tools._Razor = Obj("Razor", null);
+        tools._Tube = Obj("Tube", null);
         tools._Brush = Obj("Brush", null, active: false);
         tools._Shower = Obj("Shower", null);
+        tools._Tattoo = Obj("Tattoo machine", null, active: false);
+        (tools.BlackMask, tools.ClayMask, tools.GreenMask, tools.WhiteMask) =
+            (Obj("Black tube", null, active: false), Obj("Clay tube", null, active: false), Obj("Green tube", null, active: false), Obj("White tube", null, active: false));
 
         var sliders = Obj("Sliders", null);
         var hold = Widget<Slider>("Hold", sliders);
