@@ -30,6 +30,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource() : new InputScriptPlayer(script);
             runtime.ScreenWidth = surface.Width;
             runtime.ScreenHeight = surface.Height;
+            if (options.LevelIndex is { } level) LevelOption.Store(runtime, level);
             runtime.StartScene(options.StartScene ?? SceneCatalog.DefaultScene);
             var frames = RunFrames(runtime, surface);
             runtime.Quit();

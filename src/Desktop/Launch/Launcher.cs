@@ -19,6 +19,7 @@ static class Launcher
             script = options.InputScriptPath is { } path ? InputScript.Load(path) : null;
             if (options.StartScene is { } scene && !SceneCatalog.Names.Contains(scene))
                 throw new CommandLineException($"No scene named '{scene}'. Scenes: {string.Join(", ", SceneCatalog.Names)}.");
+            if (options.Level is { } level) options = LevelOption.Resolve(options, level);
         }
         catch (CommandLineException e)
         {
