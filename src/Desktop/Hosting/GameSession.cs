@@ -25,6 +25,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.Log.Info($"Chairside starts{(options.Headless ? " headless" : "")}{(options.Offline ? "; offline" : "")}.");
             DesktopServices.Install(runtime, storage.Folder, options.Offline);
             SceneCatalog.RegisterAll(runtime);
+            ScriptingReports.Install(runtime);
 
             using var surface = openSurface(runtime);
             runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource() : new InputScriptPlayer(script);

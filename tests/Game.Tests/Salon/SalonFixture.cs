@@ -3,6 +3,7 @@ using Chairside.Game.Salon;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Look;
+using Chairside.Game.Salon.Report;
 using Chairside.Game.Salon.Shampoo;
 using Chairside.Game.Salon.Tattoo;
 using Chairside.Game.Shell;
@@ -54,6 +55,7 @@ sealed class SalonFixture : IDisposable
     public ShampooRaycast Palette { get; private set; } = null!;
     public ShampooController Wash { get; private set; } = null!;
     public BarberTools Tool { get; private set; } = null!;
+    public SalonReport Report { get; private set; } = null!;
     public Transform MaleHair { get; private set; } = null!;
     public Transform Female_Hair { get; private set; } = null!;
     public Transform Male2_hair { get; private set; } = null!;
@@ -122,6 +124,7 @@ sealed class SalonFixture : IDisposable
         GameManager.gmInstance = hub.AddComponent<GameManager>();
         GameManager.gmInstance.levelManager = levels;
         Obj("Main Camera", null).AddComponent<Camera>().Tag = Camera.MainCameraTag;
+        Report = Obj("Report", null).AddComponent<SalonReport>();
 
         BuildTools();
         var chair = Obj("Chair", null);
