@@ -35,4 +35,26 @@ public sealed class GameplayRunTests : IDisposable
         Assert.Equal(1, settings.GetProperty("Level").GetInt32());
         Assert.Equal(1, settings.GetProperty("UnlockLevel1").GetInt32());
     }
+
+    [Fact]
+    public void A_level_named_by_its_id_opens_the_gameplay_scene_and_the_report_lists_what_can_be_clicked()
+    {
+        var report = Path.Combine(temp.FullName, "report.json");
+        var error = new StringWriter();
+        var tidySides = LevelCatalog.IndexOf(LevelCatalog.Load(LevelCatalog.DefaultPath), "tidy-sides");
+
+        var code = Launcher.Run(["--headless", "--level", "tidy-sides", "--frames", "5", "--report", report,
+            "--data-dir", Path.Combine(temp.FullName, "data")], error, _ => null);
+
+        Assert.True(code == 0, error.ToString());
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        var root = json.RootElement;
+        Assert.Equal("Gameplay", root.GetProperty("scene").GetString());
+        Assert.Equal(tidySides, root.GetProperty("settings").GetProperty("Level").GetInt32());
+        var state = root.GetProperty("state");
+        var skip = state.GetProperty("ui.buttons").EnumerateArray().Single(b => b.GetProperty("name").GetString() == "SkipButton");
+        Assert.Equal("Skip", skip.GetProperty("label").GetString());
+        Assert.InRange(skip.GetProperty("x").GetSingle() + skip.GetProperty("width").GetSingle() / 2, 1016, 1018);
+        Assert.Equal(JsonValueKind.Array, state.GetProperty("world.pressables").ValueKind);
+    }
 }
