@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Chairside.Desktop.Launch;
 using Chairside.Desktop.Services;
+using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Hosting;
@@ -31,7 +32,8 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource() : new InputScriptPlayer(script);
             runtime.ScreenWidth = surface.Width;
             runtime.ScreenHeight = surface.Height;
-            if (options.LevelIndex is { } level) LevelOption.Store(runtime, level);
+            // --level stores the level as the level selection does before it opens the scene.
+            if (options.LevelIndex is { } level) StoreFileSystem.Level = level;
             runtime.StartScene(options.StartScene ?? SceneCatalog.DefaultScene);
             var frames = RunFrames(runtime, surface);
             runtime.Quit();

@@ -1,7 +1,6 @@
 using Chairside.Desktop.Hosting;
 using Chairside.Game.Scenes;
 using Chairside.Game.Shell;
-using Chairside.Platform.Core;
 
 namespace Chairside.Desktop.Launch;
 
@@ -17,12 +16,5 @@ static class LevelOption
         var index = LevelCatalog.IndexOf(levels, key) ?? throw new CommandLineException(
             $"No level '{key}'. Levels: 0 to {levels.Count - 1}, or an id: {string.Join(", ", levels.Select(l => l.Id))}.");
         return options with { LevelIndex = index, StartScene = GameScenes.Gameplay };
-    }
-
-    /// <summary>Stores the level as the player's current level, as the level selection does before it opens the scene.</summary>
-    public static void Store(Runtime runtime, int level)
-    {
-        runtime.MakeCurrent();
-        StoreFileSystem.Level = level;
     }
 }
