@@ -1,32 +1,30 @@
-using System.Diagnostics;
+using Chairside.Bench;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 
 namespace PlatformBench;
 
 /// <summary>
-/// One headless frame of a scene of 5,000 objects with three components each, a third of which update every
-/// frame, with routines, delayed calls and fixed steps running: the median frame time, and what a steady frame allocates.
+/// One headless frame of a crowd of objects with three components each, a third of which update every frame, with
+/// routines, delayed calls and fixed steps running: the frame time at 5,000 and at 50,000 objects (the cost should
+/// grow linearly), and what a steady frame allocates.
 /// </summary>
 sealed class FrameLoopBenchmark : IBenchmark
 {
-    const int Objects = 5_000;
-    const int WarmUpFrames = 300;
-    const int TimedFrames = 2_000;
-    const int AllocationFrames = 1_000;
+    const int FramesPerRound = 200;
 
     public string Name => "frame";
 
     sealed class Spinner : Component
     {
         float angle;
-        protected internal override void FrameUpdate() => angle += 90f * Chairside.Platform.Timing.Time.DeltaTime;
+        protected override void FrameUpdate() => angle += 90f * Chairside.Platform.Timing.Time.DeltaTime;
     }
 
     sealed class Follower : Component
     {
         public Transform? Target;
-        protected internal override void LateFrameUpdate()
+        protected override void LateFrameUpdate()
         {
             if (Target is not null) Transform.LocalPosition = Target.LocalPosition;
         }
@@ -41,12 +39,12 @@ sealed class FrameLoopBenchmark : IBenchmark
     sealed class Pulse : Component
     {
         public int Beats;
-        protected internal override void Start()
+        protected override void Start()
         {
             StartRoutine(Beat());
             InvokeRepeating(nameof(Tick), 0.05f, 0.05f);
         }
-        protected internal override void FixedStep() => Beats++;
+        protected override void FixedStep() => Beats++;
         void Tick() => Beats++;
         System.Collections.IEnumerator Beat()
         {
@@ -60,32 +58,21 @@ sealed class FrameLoopBenchmark : IBenchmark
 
     public void Run(TextWriter output)
     {
-        using var host = new HeadlessHost();
-        host.Register("Crowd", 0, BuildCrowd).Start("Crowd");
-        host.StepFrames(WarmUpFrames);
-
-        var frameMs = new double[TimedFrames];
-        for (var i = 0; i < TimedFrames; i++)
+        foreach (var objects in new[] { 5_000, 50_000 })
         {
-            var started = Stopwatch.GetTimestamp();
-            host.StepFrame();
-            frameMs[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            using var host = new HeadlessHost();
+            host.Register("Crowd", 0, () => BuildCrowd(objects)).Start("Crowd");
+            SteadyState.Measure(() => SteadyState.MillisecondsPerCall(host.StepFrame, FramesPerRound))
+                .WriteTo(output, $"frame_{objects}_objects_ms", "0.0000");
+            if (objects == 5_000)
+                output.WriteLine($"alloc_bytes_per_frame={SteadyState.BytesPerCall(host.StepFrame, 1_000):F1}");
         }
-        Array.Sort(frameMs);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.StepFrames(AllocationFrames);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        output.WriteLine($"frame_5000_objects_ms={frameMs[TimedFrames / 2]:F4}");
-        output.WriteLine($"frame_5000_objects_p95_ms={frameMs[TimedFrames * 95 / 100]:F4}");
-        output.WriteLine($"alloc_bytes_per_frame={(double)allocated / AllocationFrames:F1}");
     }
 
-    static void BuildCrowd()
+    static void BuildCrowd(int objects)
     {
         Transform? previous = null;
-        for (var i = 0; i < Objects; i++)
+        for (var i = 0; i < objects; i++)
         {
             var obj = new SceneObject($"Piece {i}");
             obj.AddComponent<Marker>(m => m.Value = i);

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Chairside.Bench;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.Particles;
@@ -9,7 +9,7 @@ namespace PlatformBench;
 sealed class ParticleBenchmark : IBenchmark
 {
     const int Systems = 10;
-    const int Frames = 600;
+    const int FramesPerRound = 200;
 
     public string Name => "particles";
 
@@ -31,16 +31,12 @@ sealed class ParticleBenchmark : IBenchmark
         });
         host.Start("Bench");
         foreach (var s in systems) s.Play();
+        // Filled up before the rounds: a steady fountain, not one still growing.
         host.StepFrames(120);
 
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        host.StepFrames(Frames);
-        watch.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-
-        output.WriteLine($"particles.live={systems.Sum(s => s.ParticleCount)}");
-        output.WriteLine($"particles.frame_us={watch.Elapsed.TotalMicroseconds / Frames:0.0}");
-        output.WriteLine($"particles.bytes_per_frame={allocated / Frames}");
+        SteadyState.Measure(() => SteadyState.MillisecondsPerCall(host.StepFrame, FramesPerRound) * 1000)
+            .WriteTo(output, "particles_frame_us", "0.0");
+        output.WriteLine($"particles_live={systems.Sum(s => s.ParticleCount)}");
+        output.WriteLine($"particles_bytes_per_frame={SteadyState.BytesPerCall(host.StepFrame, FramesPerRound):F1}");
     }
 }

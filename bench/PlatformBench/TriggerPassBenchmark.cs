@@ -1,105 +1,105 @@
 using System.Diagnostics;
-using System.Numerics;
-using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.Physics;
-using Jitter2.LinearMath;
 
 namespace PlatformBench;
 
 /// <summary>
-/// The salon's worst case for triggers: 1,500 hair-sized static trigger boxes over a head and 4 kinematic tool tips
-/// sweeping through them. Times our trigger pass per fixed step against a plain loop over every tip-piece pair.
+/// The whole fixed physics step (simulation, trigger pass and contacts) beside the trigger pass alone, for the
+/// salon's heads of hair and tool tips, a turning head, and a room of live trigger bullets; and, for the first head,
+/// the brute-force loop over packed arrays that the pass must beat.
 /// </summary>
 sealed class TriggerPassBenchmark : IBenchmark
 {
-    const int Pieces = 1500;
-    const int Tips = 4;
-    const int WarmupSteps = 100;
-    const int MeasuredSteps = 2000;
-    const float HeadRadius = 0.1f;
+    const int Bullets = 870;
+    const int CheckedSteps = 500;
 
     public string Name => "triggers";
 
     public void Run(TextWriter output)
     {
-        var pieces = new List<Collider>();
-        var tips = new List<SceneObject>();
+        var rounds = new StepRounds();
+        RunHead(output, rounds, "physics_step", new HeadOfHair(1500, 4, turning: false), withBaseline: true);
+        RunHead(output, rounds, "physics_step_5000x16", new HeadOfHair(5000, 16, turning: false), withBaseline: true);
+        RunHead(output, rounds, "physics_step_moving_head", new HeadOfHair(1500, 4, turning: true), withBaseline: false);
+
+        var bullets = new TriggerBullets(Bullets);
         using var host = new HeadlessHost(frameTime: 0.02f);
-        host.Register("Head", 0, () => Build(pieces, tips)).Start("Head");
+        host.Register("Room", 0, bullets.Build).Start("Room");
         var world = host.Runtime.GetSystem<PhysicsWorld>();
-        var tipColliders = tips.Select(t => t.GetRequiredComponent<Collider>()).ToArray();
+        rounds.Measure(_ => bullets.Move(), () => TimeStep(world)).Print(output, $"trigger_movers_{Bullets}");
+        rounds.Measure(_ => bullets.Move(), () => PassOf(world)).Print(output, $"trigger_movers_{Bullets}_pass");
+    }
 
-        double passTicks = 0, bruteTicks = 0, stepTicks = 0;
+    static void RunHead(TextWriter output, StepRounds rounds, string name, HeadOfHair head, bool withBaseline)
+    {
+        using var host = new HeadlessHost(frameTime: 0.02f);
+        host.Register("Head", 0, head.Build).Start("Head");
+        var world = host.Runtime.GetSystem<PhysicsWorld>();
+        output.WriteLine($"{name}_pieces={head.Pieces.Count}");
+        output.WriteLine($"{name}_tips={head.Tips.Count}");
+        rounds.Measure(head.Move, () => TimeStep(world)).Print(output, name);
+        rounds.Measure(head.Move, () => PassOf(world)).Print(output, $"{name}_pass");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 0; step < CheckedSteps; step++)
+        {
+            head.Move(step);
+            world.AfterFixedStep();
+        }
+        output.WriteLine($"{name}_alloc_bytes_per_step={(double)(GC.GetAllocatedBytesForCurrentThread() - before) / CheckedSteps:F1}");
+        if (!withBaseline) return;
+
+        // Detection alone (no enter, stay or exit raised) is what the brute-force loop does.
+        rounds.Measure(step =>
+        {
+            head.Move(step);
+            world.AfterFixedStep();
+        }, () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            world.Triggers.Detect();
+            return Stopwatch.GetElapsedTime(start);
+        }).Print(output, $"{name}_detect");
+
+        var tips = head.Tips.Select(t => t.GetRequiredComponent<Collider>()).ToArray();
+        var packed = new PackedTipsAndPieces(head.Pieces, tips.Length);
+        rounds.Measure(step =>
+        {
+            head.Move(step);
+            world.AfterFixedStep();
+            packed.Load(tips);
+        }, () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            packed.CountTouching();
+            return Stopwatch.GetElapsedTime(start);
+        }).Print(output, $"{name}_bruteforce_packed");
+
+        // Both must find the same pairs, or the comparison means nothing.
         long passPairs = 0, brutePairs = 0;
-        for (var step = 0; step < WarmupSteps + MeasuredSteps; step++)
+        for (var step = 0; step < CheckedSteps; step++)
         {
-            MoveTips(tips, step);
-            var stepStart = Stopwatch.GetTimestamp();
-            host.StepFrame();
-            var stepTime = Stopwatch.GetElapsedTime(stepStart);
-
-            var bruteStart = Stopwatch.GetTimestamp();
-            var found = BruteForce(tipColliders, pieces);
-            var bruteTime = Stopwatch.GetElapsedTime(bruteStart);
-            if (step < WarmupSteps) continue;
-            stepTicks += stepTime.Ticks;
-            passTicks += world.LastTriggerPass.Ticks;
-            bruteTicks += bruteTime.Ticks;
+            head.Move(step);
+            world.AfterFixedStep();
+            packed.Load(tips);
             passPairs += world.Triggers.PairCount;
-            brutePairs += found;
+            brutePairs += packed.CountTouching();
         }
-
-        var perStep = 1.0 / (MeasuredSteps * TimeSpan.TicksPerMicrosecond);
-        output.WriteLine($"trigger_pieces={Pieces}");
-        output.WriteLine($"trigger_tips={Tips}");
-        output.WriteLine($"trigger_pairs_per_step={(double)passPairs / MeasuredSteps:F1}");
-        output.WriteLine($"trigger_bruteforce_pairs_per_step={(double)brutePairs / MeasuredSteps:F1}");
-        output.WriteLine($"trigger_step_us={passTicks * perStep:F2}");
-        output.WriteLine($"trigger_bruteforce_us={bruteTicks * perStep:F2}");
-        output.WriteLine($"trigger_frame_us={stepTicks * perStep:F2}");
+        output.WriteLine($"{name}_pairs_per_step={(double)passPairs / CheckedSteps:F1}");
+        output.WriteLine($"{name}_bruteforce_pairs_per_step={(double)brutePairs / CheckedSteps:F1}");
     }
 
-    static void Build(List<Collider> pieces, List<SceneObject> tips)
+    /// <summary>One whole fixed step of the physics world, as the frame loop runs it.</summary>
+    static TimeSpan TimeStep(PhysicsWorld world)
     {
-        var random = new Random(7);
-        for (var i = 0; i < Pieces; i++)
-        {
-            // Upper half of a head-sized shell, the way hair covers a scalp.
-            var direction = Vector3.Normalize(new Vector3(random.NextSingle() * 2 - 1, random.NextSingle(), random.NextSingle() * 2 - 1));
-            var piece = new SceneObject($"hair {i}");
-            piece.Transform.Position = direction * (HeadRadius + random.NextSingle() * 0.01f);
-            piece.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(random.NextSingle() * 3f, random.NextSingle() * 3f, 0);
-            pieces.Add(piece.AddComponent<BoxCollider>(c => { c.Size = new Vector3(0.002f, 0.012f, 0.002f); c.IsTrigger = true; }));
-        }
-        for (var i = 0; i < Tips; i++)
-        {
-            var tip = new SceneObject($"tip {i}");
-            tip.AddComponent<SphereCollider>(c => c.Radius = 0.008f);
-            tip.AddComponent<RigidBody>(b => b.IsKinematic = true);
-            tips.Add(tip);
-        }
+        var start = Stopwatch.GetTimestamp();
+        world.AfterFixedStep();
+        return Stopwatch.GetElapsedTime(start);
     }
 
-    /// <summary>Each tip circles the head on its own tilted path, a little above the scalp.</summary>
-    static void MoveTips(List<SceneObject> tips, int step)
+    static TimeSpan PassOf(PhysicsWorld world)
     {
-        for (var i = 0; i < tips.Count; i++)
-        {
-            var angle = step * 0.03f + i * MathF.PI / 2;
-            var tilt = 0.3f + 0.25f * i;
-            var onCircle = new Vector3(MathF.Cos(angle), MathF.Abs(MathF.Sin(angle)) * MathF.Cos(tilt) + 0.2f, MathF.Sin(angle) * MathF.Sin(tilt));
-            tips[i].Transform.Position = Vector3.Normalize(onCircle) * (HeadRadius + 0.005f);
-        }
-    }
-
-    /// <summary>The same bounding-box and exact tests as the pass, over every tip-piece pair.</summary>
-    static int BruteForce(Collider[] tips, List<Collider> pieces)
-    {
-        var found = 0;
-        foreach (var tip in tips)
-            foreach (var piece in pieces)
-                if (!JBoundingBox.Disjoint(tip.WorldBounds, piece.WorldBounds) && TriggerPass.Touch(tip, piece)) found++;
-        return found;
+        world.AfterFixedStep();
+        return world.LastTriggerPass;
     }
 }

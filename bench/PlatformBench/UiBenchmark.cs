@@ -1,12 +1,12 @@
-using System.Diagnostics;
 using System.Numerics;
+using Chairside.Bench;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.UI;
 
 namespace PlatformBench;
 
-/// <summary>A menu-sized tree of widgets (two canvases, 20 panels of 25 buttons with labels): cost of one raycast and one draw list.</summary>
+/// <summary>A menu-sized tree of widgets (two canvases, 20 panels of 25 buttons with labels): cost of one raycast, of one draw list standing still and with every label moving, what each allocates, and of a frame.</summary>
 sealed class UiBenchmark : IBenchmark
 {
     public string Name => "ui";
@@ -14,35 +14,47 @@ sealed class UiBenchmark : IBenchmark
     public void Run(TextWriter output)
     {
         using var host = new HeadlessHost();
-        host.Register("Menu", 0, Build);
+        var panels = new List<RectLayout>();
+        host.Register("Menu", 0, () => Build(panels));
         host.Start("Menu");
         host.StepFrame();
         var ui = host.Runtime.GetSystem<UiSystem>();
         var list = new UiDrawList();
 
-        const int rounds = 2_000;
         var hits = 0;
-        var watch = Stopwatch.StartNew();
-        for (var i = 0; i < rounds; i++)
-            if (ui.Raycaster.Raycast(new Vector2(i % 1280, i * 7 % 720)) is not null) hits++;
-        var raycastMicroseconds = watch.Elapsed.TotalMicroseconds / rounds;
+        var point = 0;
+        void Raycast()
+        {
+            point++;
+            if (ui.Raycaster.Raycast(new Vector2(point % 1280, point * 7 % 720)) is not null) hits++;
+        }
+        var raycast = SteadyState.Measure(() => SteadyState.MillisecondsPerCall(Raycast, 500) * 1000);
+        var drawList = SteadyState.Measure(() => SteadyState.MillisecondsPerCall(() => ui.BuildDrawList(list), 200) * 1000);
+        var drawListBytes = SteadyState.BytesPerCall(() => ui.BuildDrawList(list), 200);
 
-        watch.Restart();
-        for (var i = 0; i < rounds / 4; i++) ui.BuildDrawList(list);
-        var drawListMicroseconds = watch.Elapsed.TotalMicroseconds / (rounds / 4);
+        // Every panel one pixel along and back, as a scrolling list moves its items: each label lays out again.
+        var nudge = 0;
+        void MovedDrawList()
+        {
+            var step = ++nudge % 2 == 1 ? Vector2.UnitX : -Vector2.UnitX;
+            foreach (var panel in panels) panel.AnchoredPosition += step;
+            ui.BuildDrawList(list);
+        }
+        var moved = SteadyState.Measure(() => SteadyState.MillisecondsPerCall(MovedDrawList, 200) * 1000);
+        var movedBytes = SteadyState.BytesPerCall(MovedDrawList, 200);
+        var frame = SteadyState.Measure(() => SteadyState.MillisecondsPerCall(host.StepFrame, 200) * 1000);
 
-        watch.Restart();
-        for (var i = 0; i < rounds / 4; i++) host.StepFrame();
-        var frameMicroseconds = watch.Elapsed.TotalMicroseconds / (rounds / 4);
-
-        output.WriteLine($"ui.graphics={list.Commands.Count}");
-        output.WriteLine($"ui.raycast_hits={hits}/{rounds}");
-        output.WriteLine($"ui.raycast_us={raycastMicroseconds:F1}");
-        output.WriteLine($"ui.draw_list_us={drawListMicroseconds:F1}");
-        output.WriteLine($"ui.frame_with_pointer_us={frameMicroseconds:F1}");
+        output.WriteLine($"ui_graphics={list.Commands.Count}");
+        output.WriteLine($"ui_raycast_hit_share={(double)hits / point:F2}");
+        raycast.WriteTo(output, "ui_raycast_us", "0.0");
+        drawList.WriteTo(output, "ui_drawlist_us", "0.0");
+        output.WriteLine($"ui_drawlist_alloc_bytes={drawListBytes:F1}");
+        moved.WriteTo(output, "ui_drawlist_moving_us", "0.0");
+        output.WriteLine($"ui_drawlist_moving_alloc_bytes={movedBytes:F1}");
+        frame.WriteTo(output, "ui_frame_with_pointer_us", "0.0");
     }
 
-    static void Build()
+    static void Build(List<RectLayout> panels)
     {
         for (var c = 0; c < 2; c++)
         {
@@ -51,6 +63,7 @@ sealed class UiBenchmark : IBenchmark
             {
                 var panel = Child(canvas.Transform, $"Panel{p}", new Vector2(p * 180, c * 500), new Vector2(170, 480));
                 panel.AddComponent<Image>();
+                panels.Add(panel.GetComponent<RectLayout>()!);
                 for (var b = 0; b < 25; b++)
                 {
                     var button = Child(panel.Transform, $"Button{b}", new Vector2(5, b * 19), new Vector2(160, 18));

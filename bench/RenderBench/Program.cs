@@ -6,6 +6,7 @@ using Chairside.Platform.Rendering;
 using Chairside.Platform.Scenes;
 using Chairside.Platform.UI;
 using Raylib_cs;
+using Chairside.Bench;
 using RenderBench;
 
 // Draws a salon-sized load through our renderer and through a bare raylib loop with the same meshes and shader,
@@ -54,8 +55,13 @@ void BareFrame()
     bare.Draw(null);
 }
 
-Repeat(OursFrame, WarmUp);
-Repeat(BareFrame, WarmUp);
+// Seconds, not frames: both loops run past the runtime's recompilation of their hot code before any round counts.
+var warming = Stopwatch.StartNew();
+while (warming.Elapsed.TotalSeconds < SteadyState.DefaultWarmUpSeconds)
+{
+    OursFrame();
+    BareFrame();
+}
 var oursMs = new List<double>();
 var bareMs = new List<double>();
 var roundRatios = new List<double>();
@@ -70,10 +76,10 @@ for (var round = 0; round < rounds; round++)
     roundRatios.Add(o / b);
 }
 
-var simulationMs = TimePerFrame(() => runtime.RunFrame(FrameSeconds), frames);
-var collectMs = TimePerFrame(() => RenderScene.Collect(runtime, camera, list), frames);
+var simulation = SteadyState.Measure(() => TimePerFrame(() => runtime.RunFrame(FrameSeconds), frames), rounds);
+var collect = SteadyState.Measure(() => TimePerFrame(() => RenderScene.Collect(runtime, camera, list), frames), rounds);
 var uiList = new UiDrawList();
-var uiBuildMs = TimePerFrame(() => runtime.GetSystem<UiSystem>().BuildDrawList(uiList), frames);
+var uiBuild = SteadyState.Measure(() => TimePerFrame(() => runtime.GetSystem<UiSystem>().BuildDrawList(uiList), frames), rounds);
 
 var oursProbe = new FrameProbe();
 var probedResources = new GpuResources();
@@ -105,9 +111,9 @@ Console.WriteLine($"render_ours_fps={1000 / oursMedian:0.0}");
 Console.WriteLine($"render_bare_fps={1000 / bareMedian:0.0}");
 Console.WriteLine($"render_ours_ms={oursMedian:0.000}");
 Console.WriteLine($"render_bare_ms={bareMedian:0.000}");
-Console.WriteLine($"render_frame_update_ms={simulationMs:0.000}");
-Console.WriteLine($"render_collect_ms={collectMs:0.000}");
-Console.WriteLine($"render_ui_build_ms={uiBuildMs:0.000}");
+simulation.WriteTo(Console.Out, "render_frame_update_ms");
+collect.WriteTo(Console.Out, "render_collect_ms");
+uiBuild.WriteTo(Console.Out, "render_ui_build_ms");
 foreach (var (phase, ms) in oursProbe.PerFrame()) Console.WriteLine($"render_profile_ours_{phase}_ms={ms:0.000}");
 foreach (var (phase, ms) in bareProbe.PerFrame()) Console.WriteLine($"render_profile_bare_{phase}_ms={ms:0.000}");
 Console.WriteLine($"render_round_ratios={string.Join(' ', roundRatios.Select(r => r.ToString("0.000")))}");

@@ -15,8 +15,10 @@ namespace Chairside.Desktop.Hosting;
 sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtime, IFrameSurface> openSurface)
 {
     /// <summary>Runs frames until the frame budget is spent, the window closes or the game asks to quit.</summary>
-    public void Run()
+    /// <returns>False when a screenshot or the report that was asked for could not be written.</returns>
+    public bool Run()
     {
+        bool delivered;
         using var storage = LocalStorage.Open(options.DataDirectory);
         // The runtime goes before the storage: quitting saves the settings, and the storage then releases their lock.
         using (var runtime = new Runtime(storage.Settings))
@@ -28,6 +30,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             SceneCatalog.RegisterAll(runtime);
             ScriptingReports.Install(runtime);
 
+            using var signals = TerminationSignals.QuitOn(runtime);
             using var surface = openSurface(runtime);
             runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource() : new InputScriptPlayer(script);
             runtime.ScreenWidth = surface.Width;
@@ -38,7 +41,23 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             var frames = RunFrames(runtime, surface);
             runtime.Quit();
             runtime.Log.Info($"Chairside stops after {frames.Count} frames.");
-            if (options.ReportPath is { } reportPath) RunReport.Write(reportPath, runtime, storage.SettingsFile.Load(), frames);
+            delivered = !surface.ScreenshotFailed
+                && (options.ReportPath is not { } reportPath || TryWriteReport(reportPath, runtime, storage, frames));
+        }
+        return delivered;
+    }
+
+    static bool TryWriteReport(string path, Runtime runtime, LocalStorage storage, FrameTimes frames)
+    {
+        try
+        {
+            RunReport.Write(path, runtime, storage.SettingsFile.Load(), frames);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            runtime.Log.Error($"Could not write the report to {path}: {e.Message}");
+            return false;
         }
     }
 
@@ -62,15 +81,26 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.ScreenHeight = surface.Height;
             // A headless run has no real frame pace to follow, so it uses the headless host's fixed step.
             var delta = options.FixedDeltaTime ?? (options.Headless ? HeadlessHost.DefaultFrameTime : lastFrameSeconds);
-            runtime.RunFrame(delta);
-            surface.Present(runtime, frame == shotFrame ? options.ScreenshotPath : null);
+            // Whatever escapes a frame or its drawing is logged and counted in the report's errors; the game goes on.
+            try { runtime.RunFrame(delta); }
+            catch (Exception e) { runtime.Log.Exception(e, $"the frame of scene '{runtime.ActiveScene.Name}'"); }
+            try { surface.Present(runtime, frame == shotFrame ? options.ScreenshotPath : null); }
+            catch (Exception e) { runtime.Log.Exception(e, $"drawing scene '{runtime.ActiveScene.Name}'"); }
 
             var now = clock.Elapsed;
             lastFrameSeconds = (float)(now - last).TotalSeconds;
             times.Add((now - last).TotalMilliseconds);
+            if (frame == 1) times.StartToFirstFrameMilliseconds = SinceProcessStart().TotalMilliseconds;
             last = now;
-            if (runtime.Input.QuitRequested) break;
+            if (runtime.Input.QuitRequested || runtime.QuitRequested) break;
         }
         return times;
+    }
+
+    /// <summary>How long ago the operating system started this process, to the precision it keeps (about 10 ms).</summary>
+    static TimeSpan SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
     }
 }

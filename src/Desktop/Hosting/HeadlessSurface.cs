@@ -14,6 +14,9 @@ sealed class HeadlessSurface : IFrameSurface
     public int Height => 720;
     public IInputSource? DeviceInput => null;
 
+    // Headless, a screenshot is documented to be skipped with a warning, not failed.
+    public bool ScreenshotFailed => false;
+
     public void Present(Runtime runtime, string? screenshotPath)
     {
         if (screenshotPath is null || warnedAboutScreenshot) return;

@@ -18,6 +18,9 @@ interface IFrameSurface : IDisposable
     /// <summary>The keyboard and pointer of this surface, or null when it has none.</summary>
     IInputSource? DeviceInput { get; }
 
+    /// <summary>A screenshot was asked for and could not be written.</summary>
+    bool ScreenshotFailed { get; }
+
     /// <summary>Draws the frame that <paramref name="runtime"/> just ran, saving it as a PNG when a path is given.</summary>
     void Present(Runtime runtime, string? screenshotPath);
 }

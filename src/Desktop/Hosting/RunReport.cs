@@ -19,9 +19,12 @@ static class RunReport
         json.WriteString("scene", runtime.ActiveScene.Name);
         json.WriteNumber("frames", frames.Count);
         json.WriteStartObject("frameMs");
+        json.WriteNumber("first", Math.Round(frames.FirstFrameMilliseconds, 3));
+        if (frames.StartToFirstFrameMilliseconds is { } sinceStart) json.WriteNumber("startToFirst", Math.Round(sinceStart, 1));
         foreach (var (name, percent) in new[] { ("p50", 50.0), ("p95", 95.0), ("p99", 99.0), ("max", 100.0) })
             json.WriteNumber(name, Math.Round(frames.Percentile(percent), 3));
         json.WriteEndObject();
+        json.WriteNumber($"framesOver{FrameTimes.SlowFrameMilliseconds:0}ms", frames.SlowFrames);
         json.WriteNumber("errors", runtime.Log.ErrorCount);
         json.WriteStartObject("settings");
         foreach (var (key, value) in storedSettings.OrderBy(p => p.Key, StringComparer.Ordinal)) WriteSetting(json, key, value);

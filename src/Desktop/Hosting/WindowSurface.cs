@@ -24,7 +24,8 @@ sealed class WindowSurface : IFrameSurface
 
     public WindowSurface(Runtime runtime)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // raylib warns once per missing glyph at small font sizes, hundreds of lines; only its errors are worth a console.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow;
         if (DesktopSettings.VSync(runtime.Settings)) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
@@ -43,11 +44,17 @@ sealed class WindowSurface : IFrameSurface
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public IInputSource? DeviceInput { get; } = new WindowInputSource();
+    public bool ScreenshotFailed { get; private set; }
 
     public void Present(Runtime runtime, string? screenshotPath)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-        renderer.Draw(runtime, screenshotPath);
+        // Through the game's input, so that an input script can toggle full screen as a player's key does.
+        if (runtime.Input.GetKeyDown(Key.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+            runtime.Log.Info($"Full screen {(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) ? "on" : "off")}.");
+        }
+        if (!renderer.Draw(runtime, screenshotPath)) ScreenshotFailed = true;
         audio.Update();
     }
 

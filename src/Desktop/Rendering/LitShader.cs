@@ -33,27 +33,34 @@ sealed unsafe class LitShader : IDisposable
         return material;
     }
 
+    // Both variants are set by two calls rather than a loop over a new array: these run for every batch of every frame.
     public void SetLighting(SceneLighting lighting)
     {
-        foreach (var shader in new[] { plain, instanced })
-        {
-            SetVector(shader, "lightDirection", lighting.LightDirection);
-            SetVector(shader, "lightColor", lighting.LightRadiance);
-            SetVector(shader, "ambientColor", Rgb(lighting.AmbientColor));
-            SetVector(shader, "fillColor", Rgb(lighting.FillColor));
-        }
+        SetLighting(plain, lighting);
+        SetLighting(instanced, lighting);
+    }
+
+    static void SetLighting(Shader shader, SceneLighting lighting)
+    {
+        SetVector(shader, "lightDirection", lighting.LightDirection);
+        SetVector(shader, "lightColor", lighting.LightRadiance);
+        SetVector(shader, "ambientColor", Rgb(lighting.AmbientColor));
+        SetVector(shader, "fillColor", Rgb(lighting.FillColor));
     }
 
     /// <summary>Points both variants at a surface's colour, texture and lighting mode.</summary>
     public void SetSurface(Chairside.Platform.Rendering.Material surface, Texture2D texture)
     {
-        foreach (var material in new[] { Plain, Instanced })
-        {
-            material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(surface.Color);
-            material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-            var unlit = surface.Unlit ? 1 : 0;
-            Raylib.SetShaderValue(material.Shader, Raylib.GetShaderLocation(material.Shader, "unlit"), unlit, ShaderUniformDataType.Int);
-        }
+        SetSurface(Plain, surface, texture);
+        SetSurface(Instanced, surface, texture);
+    }
+
+    static void SetSurface(Material material, Chairside.Platform.Rendering.Material surface, Texture2D texture)
+    {
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(surface.Color);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        var unlit = surface.Unlit ? 1 : 0;
+        Raylib.SetShaderValue(material.Shader, Raylib.GetShaderLocation(material.Shader, "unlit"), unlit, ShaderUniformDataType.Int);
     }
 
     static Vector3 Rgb(Chairside.Platform.Mathematics.Color c) => new(c.R, c.G, c.B);

@@ -6,11 +6,18 @@ using Raylib_cs;
 
 namespace Chairside.Desktop.Rendering;
 
-/// <summary>Draws a frame: clears as the main camera asks, then draws each layer in order, then shows it.</summary>
+/// <summary>
+/// Draws a frame: clears as the main camera asks, then draws each layer in order, then shows it. Without a world
+/// camera (the interface camera alone) the world as the last world camera saw it is drawn first, for the panels to sit over.
+/// </summary>
 sealed class Renderer : IDisposable
 {
     readonly List<IRenderLayer> layers;
     readonly GpuResources resources;
+    readonly LastWorldFrame lastWorldFrame = new();
+
+    /// <summary>Layers from this order on (screen draws, the interface) are not part of the world's picture.</summary>
+    const int FirstOverlayOrder = 100;
 
     public Renderer(IEnumerable<IRenderLayer> layers, GpuResources resources)
     {
@@ -23,15 +30,27 @@ sealed class Renderer : IDisposable
     public static IRenderLayer[] GameLayers(FontLibrary fonts) =>
         [new WorldLayer(), new ParticleLayer(), new ScreenLayer(fonts), new UiLayer(fonts)];
 
-    public void Draw(Runtime runtime, string? screenshotPath)
+    /// <returns>False when a screenshot was asked for and could not be written.</returns>
+    public bool Draw(Runtime runtime, string? screenshotPath)
     {
         var camera = Camera.Main;
         var context = new RenderContext(runtime, camera, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), resources);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Colors.ToRaylib(ClearColor(runtime, camera)));
+        if (camera is not null) lastWorldFrame.Remember(context);
+        else lastWorldFrame.Draw(context, DrawWorld);
         foreach (var layer in layers) layer.Draw(context);
-        if (screenshotPath is not null) ScreenCapture.Save(screenshotPath, runtime);
+        var saved = screenshotPath is null || ScreenCapture.Save(screenshotPath, runtime);
         Raylib.EndDrawing();
+        return saved;
+    }
+
+    /// <summary>The world as <paramref name="context"/>'s camera sees it: its clear colour and the layers below the overlays.</summary>
+    void DrawWorld(RenderContext context)
+    {
+        Raylib.ClearBackground(Colors.ToRaylib(ClearColor(context.Runtime, context.Camera)));
+        foreach (var layer in layers)
+            if (layer.Order < FirstOverlayOrder) layer.Draw(context);
     }
 
     static Chairside.Platform.Mathematics.Color ClearColor(Runtime runtime, Camera? camera) => camera?.Clear switch
@@ -44,6 +63,7 @@ sealed class Renderer : IDisposable
     public void Dispose()
     {
         foreach (var layer in layers) layer.Dispose();
+        lastWorldFrame.Dispose();
         resources.Dispose();
     }
 }

@@ -12,8 +12,10 @@ sealed class ScreenLayer(FontLibrary fonts) : IRenderLayer
 
     public void Draw(RenderContext context)
     {
-        foreach (var command in context.Runtime.GetSystem<ScreenDrawList>().Commands)
+        var commands = context.Runtime.GetSystem<ScreenDrawList>().Commands;
+        for (var i = 0; i < commands.Count; i++)
         {
+            var command = commands[i];
             var color = Colors.ToRaylib(command.Color);
             switch (command.Kind)
             {

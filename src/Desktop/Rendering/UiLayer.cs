@@ -21,8 +21,10 @@ sealed class UiLayer(FontLibrary fonts) : IRenderLayer
     public void Draw(RenderContext context)
     {
         context.Runtime.GetSystem<UiSystem>().BuildDrawList(list);
-        foreach (var command in list.Commands)
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Count; i++)
         {
+            var command = commands[i];
             if (command.Clip != UiRect.Unbounded && (command.Clip.Width <= 0 || command.Clip.Height <= 0)) continue;
             ClipTo(command.Clip);
             var color = Colors.ToRaylib(command.Color);
@@ -110,8 +112,9 @@ sealed class UiLayer(FontLibrary fonts) : IRenderLayer
     {
         // The glyphs are as tall as the font size; centring them in the line keeps a single line centred in its box.
         var inset = (layout.LineHeight - FontLibrary.PixelSize(layout.FontSize)) / 2f;
-        foreach (var line in layout.Lines)
-            if (line.Text.Length > 0) fonts.Draw(line.Text, line.Position + new Vector2(0, inset), layout.FontSize, color);
+        var lines = layout.Lines;
+        for (var i = 0; i < lines.Count; i++)
+            if (lines[i] is { Text.Length: > 0 } line) fonts.Draw(line.Text, line.Position + new Vector2(0, inset), layout.FontSize, color);
     }
 
     public void Dispose() { }

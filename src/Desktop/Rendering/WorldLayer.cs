@@ -23,10 +23,14 @@ sealed class WorldLayer : IRenderLayer
         RenderScene.Collect(context.Runtime, camera, list);
         WorldView.Begin(camera, context.Aspect);
         shader.SetLighting(context.Runtime.GetSystem<SceneLighting>());
-        foreach (var batch in list.OpaqueBatches) DrawBatch(context.Resources, batch);
+        // Index loops: the lists are read-only interfaces, whose enumerators would allocate every frame.
+        var batches = list.OpaqueBatches;
+        for (var i = 0; i < batches.Count; i++) DrawBatch(context.Resources, batches[i]);
         Rlgl.DisableDepthMask();
-        foreach (var draw in list.Transparent)
+        var transparent = list.Transparent;
+        for (var i = 0; i < transparent.Count; i++)
         {
+            var draw = transparent[i];
             shader.SetSurface(draw.Material, context.Resources.Texture(draw.Material.Texture));
             Raylib.DrawMesh(context.Resources.Mesh(draw.Mesh), shader.Plain, Matrix4x4.Transpose(draw.Transform));
         }

@@ -32,7 +32,7 @@ sealed class ShowroomControls : Component
     public static float StoredWaveSpeed => StoredSettings.GetFloat(WaveSpeedKey, DefaultWaveSpeed);
     public static bool StoredFountainOn => StoredSettings.GetInt(FountainKey) != 0;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         ShowWave(StoredWaveOn);
         ShowSpeed(StoredWaveSpeed);
@@ -40,7 +40,7 @@ sealed class ShowroomControls : Component
         ShowBursts();
     }
 
-    protected internal override void FrameUpdate() => PhaseDial.FillAmount = Wave.Phase / MathF.Tau;
+    protected override void FrameUpdate() => PhaseDial.FillAmount = Wave.Phase / MathF.Tau;
 
     /// <summary>The Wave button: flips the wave and throws a burst of sparks from the red box.</summary>
     public void ToggleWave()

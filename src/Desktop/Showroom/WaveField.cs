@@ -16,12 +16,12 @@ sealed class WaveField : Component
     /// <summary>Where the wave is in its cycle, 0..2π.</summary>
     public float Phase { get; private set; }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         foreach (var child in Transform.Children) tiles.Add((child, child.LocalPosition));
     }
 
-    protected internal override void FrameUpdate()
+    protected override void FrameUpdate()
     {
         Phase = (Phase + Time.DeltaTime * Speed) % MathF.Tau;
         foreach (var (tile, home) in tiles)

@@ -12,8 +12,10 @@ public static class GameSetup
     /// Points analytics at a JSON-lines file in <paramref name="dataFolder"/>; every scene's analytics component
     /// (<c>FireBaseManagment</c>) checks and writes to it.
     /// </summary>
+    /// <remarks>When the storage health says this run cannot save, the storage notice goes on screen too.</remarks>
     public static void Install(Runtime runtime, string dataFolder)
     {
-        runtime.GetSystem<AnalyticsService>().Sink = new JsonLinesAnalyticsSink(Path.Combine(dataFolder, AnalyticsFileName));
+        runtime.GetSystem<AnalyticsService>().Sink = new JsonLinesAnalyticsSink(Path.Combine(dataFolder, AnalyticsFileName), runtime.Log.Warning);
+        StorageNoticeScreen.ShowIfNeeded(runtime);
     }
 }

@@ -14,6 +14,6 @@ public class MainMenuPlaceholder : Component
     {
         LoadingScreen.SetActive(true);
         LoadingScreenView.Of(LoadingScreen).Bar.Value = 0f;
-        StartRoutine(SceneLoading.LoadBehind(LevelManager.GameplayScene, new WaitSeconds(2f), LoadingScreen));
+        StartRoutine(SceneLoading.LoadBehind(LevelManager.GameplayScene, new WaitRealSeconds(2f), LoadingScreen));
     }
 }

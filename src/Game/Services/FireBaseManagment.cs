@@ -27,12 +27,13 @@ public class FireBaseManagment : Component
         Sink?.LogEvent(eventName, parameterName, Value);
     }
 
-    static IAnalyticsSink? Sink => Runtime.Current.GetSystem<AnalyticsService>().Sink;
+    static AnalyticsService Service => Runtime.Current.GetSystem<AnalyticsService>();
+
+    static IAnalyticsSink? Sink => Service.Sink;
 
     static void CheckSink()
     {
-        if (Sink is not { } sink) return;
-        var availability = sink.CheckDependencies();
+        if (Service.CheckOnce(out var firstAsk) is not { } availability || !firstAsk) return;
         if (availability.IsAvailable) Log.Info("Analytics initialised");
         else Log.Error($"Analytics could not start: {availability.Reason}");
     }

@@ -24,9 +24,16 @@ public partial class GameManager
 
     public void ObjectiveFailed() => AfterFail.Invoke();
 
-    public void ObjectiveSkiped() => AfterSkip.Invoke();
+    public void ObjectiveSkiped()
+    {
+        if (!LevelPlay.IsLoading(this)) AfterSkip.Invoke();
+    }
 
-    public void ObjectivePaused(bool state) => AfterPause.Invoke(state);
+    /// <summary>Pausing needs a level that can still end; resuming is always allowed.</summary>
+    public void ObjectivePaused(bool state)
+    {
+        if (!state || LevelPlay.CanEnd(this)) AfterPause.Invoke(state);
+    }
 
     public void changePlayerType(string abbreviation) => selectControllerType.Invoke(abbreviation);
 

@@ -29,7 +29,7 @@ public sealed partial class GameplayInterfaceInstaller : IInstaller
         var controlGroup = controls.AddComponent<CanvasGroup>();
         // The steering area goes first so that every control drawn after it takes the touch before it does.
         var freakPanel = WidgetKit.Place(controls, "FreakPanel", new Vector2(1f, 0.5f), new Vector2(960, 1080), new Vector2(0, 0));
-        WidgetKit.Image(freakPanel, Color.Clear);
+        WidgetKit.Image(freakPanel, Color.Clear, raycastTarget: false); // clear and handler-less: the salon's tools lie below
         var playerControls = ControlPad(controls, "PlayerControls", "Move", new Vector2(0f, 1f), new Vector2(60, -60));
         // Riding, driving and shooting each bring their pad only while that mode runs.
         var bikeControls = ControlPad(controls, "BikeControls", "Ride", new Vector2(0f, 1f), new Vector2(60, -60));

@@ -13,6 +13,7 @@ namespace Chairside.Game.Shell;
 public class HudSystem : Component
 {
     readonly List<HudMarker> markers = [];
+    readonly NumberTexts distanceTexts = new(" m");
 
     /// <summary>Whom the markers measure from.</summary>
     public Transform? PlayerController;
@@ -49,6 +50,6 @@ public class HudSystem : Component
         indicator.AnchorMin = indicator.AnchorMax = Vector2.Zero;
         indicator.AnchoredPosition = new Vector2(screen.X, screen.Y) / scale;
         marker.ScreenPoint = new Vector2(screen.X, screen.Y);
-        if (marker.distanceLabel is { } label) label.Text = $"{MathF.Round(marker.Distance):0} m";
+        if (marker.distanceLabel is { } label) label.Text = distanceTexts.For((int)MathF.Round(marker.Distance));
     }
 }

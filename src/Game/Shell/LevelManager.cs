@@ -1,4 +1,5 @@
 using Chairside.Platform.Core;
+using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Mathematics;
 
 namespace Chairside.Game.Shell;
@@ -19,9 +20,10 @@ public class LevelManager : Component
 
     public void Init()
     {
-        currentActiveLevel = StoreFileSystem.Level;
         var levels = LevelParent.Transform;
         TotalNumberOfLevels = levels.ChildCount;
+        StoredLevelWithinList();
+        currentActiveLevel = StoreFileSystem.Level;
         for (var i = 0; i < levels.ChildCount; i++)
         {
             var child = levels.GetChild(i).SceneObject;
@@ -37,6 +39,19 @@ public class LevelManager : Component
                 child.SetActive(false);
             }
         }
+    }
+
+    /// <summary>
+    /// A stored level past the list (an update removed levels) opens the last level, the nearest to where the
+    /// player was; a negative one opens the first. The stored value follows, so the next start agrees.
+    /// </summary>
+    void StoredLevelWithinList()
+    {
+        var stored = StoreFileSystem.Level;
+        if (stored >= 0 && stored < TotalNumberOfLevels) return;
+        var opened = stored < 0 ? 0 : TotalNumberOfLevels - 1;
+        Log.Warning($"The stored level {stored} is not in the list of {TotalNumberOfLevels} levels; level {opened} opens instead.");
+        StoreFileSystem.Level = opened;
     }
 
     public void completeCurrentLevel() => objectives[currentActiveLevel]!.ObjectiveComplete();

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Chairside.Platform.Core;
+using Chairside.Platform.Mathematics;
 using Chairside.Platform.UI;
 
 namespace Chairside.Game.Shell;
@@ -17,6 +17,6 @@ public sealed class LoadingScreenView : Component
     {
         var fraction = progress / 0.9f;
         Bar.Value = Math.Clamp(fraction, 0f, 1f);
-        Label.Text = Math.Round(fraction * 100f, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + "%";
+        Label.Text = GameMath.RoundedText(fraction * 100f) + "%";
     }
 }

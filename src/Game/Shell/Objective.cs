@@ -25,12 +25,14 @@ public class Objective : Component
 
     public void ObjectiveComplete()
     {
+        if (!LevelPlay.CanEnd(GameManager.gmInstance)) return;
         onComplete?.Invoke();
         GameManager.Required.ObjectiveCompleted();
     }
 
     public void ObjectiveFailed()
     {
+        if (!LevelPlay.CanEnd(GameManager.gmInstance)) return;
         onFailed?.Invoke();
         GameManager.Required.ObjectiveFailed();
     }

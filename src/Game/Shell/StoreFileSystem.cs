@@ -39,11 +39,14 @@ public static class StoreFileSystem
     /// <summary>1 when the level is unlocked, 0 when not.</summary>
     public static int GetUnlockedLevel(int value) => StoredSettings.GetInt(UnlockKey(value));
 
-    /// <summary>Reads the balance; writing takes a change of balance and adds it (a purchase passes minus the price).</summary>
+    /// <summary>
+    /// Reads the balance; writing takes a change of balance and adds it (a purchase passes minus the price). The
+    /// sum stops at the limits of the stored 32-bit integer instead of wrapping round to the other sign.
+    /// </summary>
     public static int Cash
     {
         get => StoredSettings.GetInt(CashKey);
-        set => StoredSettings.SetInt(CashKey, StoredSettings.GetInt(CashKey) + value);
+        set => StoredSettings.SetInt(CashKey, (int)Math.Clamp((long)StoredSettings.GetInt(CashKey) + value, int.MinValue, int.MaxValue));
     }
 
     /// <summary>What the next rewarded advertisement pays for: 1 menu reward, 2 doubled level reward, 3 skip.</summary>

@@ -44,6 +44,7 @@ public static partial class WidgetKit
         var label = Text(percent, "0%", UiTheme.LoadingLabelSize, UiTheme.Text);
         var caption = Place(screen, "Caption", new Vector2(0.5f), new Vector2(UiTheme.LoadingBarWidth, UiTheme.TitleHeight), new Vector2(0, -80));
         Text(caption, "Loading", UiTheme.TitleSize, UiTheme.Text);
+        caption.AddComponent<LoadingPulse>();
         return screen.AddComponent<LoadingScreenView>(v =>
         {
             v.Bar = slider;

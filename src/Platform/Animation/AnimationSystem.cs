@@ -6,6 +6,8 @@ namespace Chairside.Platform.Animation;
 sealed class AnimationSystem : RuntimeSystem
 {
     readonly List<Animator> animators = [];
+    // A copy to walk, since an animator may add or remove others; kept to spare an array a frame.
+    readonly List<Animator> walking = [];
 
     public void Add(Animator animator)
     {
@@ -17,7 +19,9 @@ sealed class AnimationSystem : RuntimeSystem
     public override void AfterFrameUpdate()
     {
         var clock = Runtime.Clock;
-        foreach (var animator in animators.ToArray())
+        walking.Clear();
+        walking.AddRange(animators);
+        foreach (var animator in walking)
         {
             if (!animator.IsActiveAndEnabled) continue;
             try

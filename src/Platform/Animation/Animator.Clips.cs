@@ -80,8 +80,10 @@ public sealed partial class Animator
         var playhead = next is not null && TransitionWeight >= 0.5f ? next : current;
         if (playhead is null || playhead.State.Curves.Count == 0) return;
         var time = playhead.ClipTime;
-        foreach (var curve in playhead.State.Curves)
+        var curves = playhead.State.Curves;
+        for (var i = 0; i < curves.Count; i++)
         {
+            var curve = curves[i];
             var target = TransformPath.Find(Transform, curve.Path);
             if (target is null)
             {

@@ -51,13 +51,13 @@ public sealed partial class Animator : Component
 
     public Transform? GetBoneTransform(string bone) => Avatar?.GetBone(bone);
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (current is null && controller is not null) Rebind();
         Runtime.GetSystem<AnimationSystem>().Add(this);
     }
 
-    protected internal override void OnDisabled() => Runtime.GetSystem<AnimationSystem>().Remove(this);
+    protected override void OnDisabled() => Runtime.GetSystem<AnimationSystem>().Remove(this);
 
     /// <summary>Back to the controller's defaults: parameters reset, default state from its start, no cross-fade.</summary>
     public void Rebind()

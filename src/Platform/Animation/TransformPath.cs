@@ -8,12 +8,21 @@ static class TransformPath
     public static Transform? Find(Transform root, string path)
     {
         if (path.Length == 0) return root;
+        // Walked through the path in place: clips resolve their paths every frame, and splitting would allocate.
         var current = root;
-        foreach (var part in path.Split('/'))
+        for (var rest = path.AsSpan(); ;)
         {
-            current = current.Find(part);
-            if (current is null) return null;
+            var slash = rest.IndexOf('/');
+            current = Child(current, slash < 0 ? rest : rest[..slash]);
+            if (current is null || slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
+    }
+
+    static Transform? Child(Transform parent, ReadOnlySpan<char> name)
+    {
+        for (var i = 0; i < parent.ChildCount; i++)
+            if (name.SequenceEqual(parent.GetChild(i).Name)) return parent.GetChild(i);
+        return null;
     }
 }

@@ -22,7 +22,7 @@ public sealed class AudioListener : Component
         }
     }
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<AudioSystem>().Listeners.Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<AudioSystem>().Listeners.Add(this);
 
-    protected internal override void OnDisabled() => Runtime.GetSystem<AudioSystem>().Listeners.Remove(this);
+    protected override void OnDisabled() => Runtime.GetSystem<AudioSystem>().Listeners.Remove(this);
 }

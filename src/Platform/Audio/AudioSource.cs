@@ -111,12 +111,12 @@ public sealed class AudioSource : Component
         return source;
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (PlayOnWake && Clip is not null) Play();
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         StopMain();
         foreach (var shot in oneShots.ToArray()) Audio.End(shot);

@@ -49,9 +49,9 @@ public sealed class Camera : Component
         return list;
     }
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<CameraRegistry>().Enabled.Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<CameraRegistry>().Enabled.Add(this);
 
-    protected internal override void OnDisabled() => Runtime.GetSystem<CameraRegistry>().Enabled.Remove(this);
+    protected override void OnDisabled() => Runtime.GetSystem<CameraRegistry>().Enabled.Remove(this);
 
     float Aspect => Runtime.ScreenHeight == 0 ? 1f : (float)Runtime.ScreenWidth / Runtime.ScreenHeight;
     float HalfHeightAtUnitDepth => MathF.Tan(FieldOfView * GameMath.Deg2Rad / 2f);

@@ -35,9 +35,9 @@ public sealed class CameraBrain : Component
     /// <summary>The state last written into the camera.</summary>
     public CameraState Output { get; private set; }
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<CameraBrainSystem>().Brains.Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<CameraBrainSystem>().Brains.Add(this);
 
-    protected internal override void OnDisabled() => Runtime.GetSystem<CameraBrainSystem>().Brains.Remove(this);
+    protected override void OnDisabled() => Runtime.GetSystem<CameraBrainSystem>().Brains.Remove(this);
 
     internal void Evaluate()
     {

@@ -7,9 +7,14 @@ public sealed class CameraBrainSystem : RuntimeSystem
 {
     public List<CameraBrain> Brains { get; } = [];
 
+    // A copy to walk, since a brain may enable or disable others; kept to spare an array a frame.
+    readonly List<CameraBrain> walking = [];
+
     public override void AfterLateFrameUpdate()
     {
-        foreach (var brain in Brains.ToArray())
+        walking.Clear();
+        walking.AddRange(Brains);
+        foreach (var brain in walking)
         {
             try
             {

@@ -39,7 +39,10 @@ public sealed class ImpulseRegistry : RuntimeSystem
 
     public override void FrameBoundary()
     {
+        // A loop, not a predicate: a lambda over the clock would allocate every frame.
         var clock = Runtime.Clock;
-        active.RemoveAll(i => clock.GameTime - i.GameStart >= i.Settings.Duration && clock.UnscaledTime - i.UnscaledStart >= i.Settings.Duration);
+        for (var i = active.Count - 1; i >= 0; i--)
+            if (clock.GameTime - active[i].GameStart >= active[i].Settings.Duration && clock.UnscaledTime - active[i].UnscaledStart >= active[i].Settings.Duration)
+                active.RemoveAt(i);
     }
 }

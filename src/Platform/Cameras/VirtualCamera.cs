@@ -51,7 +51,7 @@ public class VirtualCamera : Component
     /// <summary>Forgets damping history, so the next evaluation snaps to the target.</summary>
     public void ResetDamping() => hasPrevious = false;
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         var registry = Runtime.GetSystem<VirtualCameraRegistry>();
         ActivationOrder = registry.NextActivation();
@@ -59,7 +59,7 @@ public class VirtualCamera : Component
         hasPrevious = false;
     }
 
-    protected internal override void OnDisabled() => Runtime.GetSystem<VirtualCameraRegistry>().Live.Remove(this);
+    protected override void OnDisabled() => Runtime.GetSystem<VirtualCameraRegistry>().Live.Remove(this);
 
     /// <summary>Brings the camera's pose up to date for <paramref name="deltaTime"/> seconds of the brain's clock.</summary>
     internal CameraState Evaluate(float deltaTime)

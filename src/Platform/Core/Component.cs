@@ -68,14 +68,14 @@ public abstract partial class Component
     /// <summary>True when <paramref name="component"/> is set and not destroyed.</summary>
     public static bool IsLive(Component? component) => component is not null && !component.IsDestroyed;
 
-    protected internal virtual void Wake() { }
-    protected internal virtual void OnEnabled() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void FixedStep() { }
-    protected internal virtual void FrameUpdate() { }
-    protected internal virtual void LateFrameUpdate() { }
-    protected internal virtual void OnDisabled() { }
-    protected internal virtual void OnDestroyed() { }
+    protected virtual void Wake() { }
+    protected virtual void OnEnabled() { }
+    protected virtual void Start() { }
+    protected virtual void FixedStep() { }
+    protected virtual void FrameUpdate() { }
+    protected virtual void LateFrameUpdate() { }
+    protected virtual void OnDisabled() { }
+    protected virtual void OnDestroyed() { }
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(includeInactive);

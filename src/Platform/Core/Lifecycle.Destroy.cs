@@ -42,7 +42,7 @@ sealed partial class Lifecycle
         runtime.Routines.StopAll(c);
         if (c.IsEnabledCalled) Disable(c);
         runtime.Calls.Cancel(c, null);
-        if (c.HasWoken) Guard(c, "destroy", static c => c.OnDestroyed());
+        if (c.HasWoken) Guard(c, "destroy", static c => c.RunOnDestroyed());
         c.Owner!.MutableComponents.Remove(c);
         c.MarkDestroyed();
     }
@@ -72,7 +72,7 @@ sealed partial class Lifecycle
             runtime.Routines.StopAll(c);
             runtime.Calls.Cancel(c, null);
             if (c.IsEnabledCalled) Disable(c);
-            if (c.HasWoken) Guard(c, "destroy", static c => c.OnDestroyed());
+            if (c.HasWoken) Guard(c, "destroy", static c => c.RunOnDestroyed());
             c.MarkDestroyed();
         }
         obj.MutableComponents.Clear();

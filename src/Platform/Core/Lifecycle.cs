@@ -74,13 +74,13 @@ sealed partial class Lifecycle(Runtime runtime)
     {
         if (c.HasWoken) return;
         c.HasWoken = true;
-        Guard(c, "wake", static c => c.Wake());
+        Guard(c, "wake", static c => c.RunWake());
     }
 
     void Enable(Component c)
     {
         c.IsEnabledCalled = true;
-        Guard(c, "enable", static c => c.OnEnabled());
+        Guard(c, "enable", static c => c.RunOnEnabled());
         if (c.IsDestroyed || !c.IsEnabledCalled) return;
         if (c.HasStarted) Subscribe(c);
         else if (!c.IsStartQueued) { c.IsStartQueued = true; startQueue.Add(c); }
@@ -90,7 +90,7 @@ sealed partial class Lifecycle(Runtime runtime)
     {
         c.IsEnabledCalled = false;
         Unsubscribe(c);
-        Guard(c, "disable", static c => c.OnDisabled());
+        Guard(c, "disable", static c => c.RunOnDisabled());
     }
 
     /// <summary>Starts what was enabled since the last frame, including components enabled by those starts.</summary>
@@ -102,7 +102,7 @@ sealed partial class Lifecycle(Runtime runtime)
             c.IsStartQueued = false;
             if (c.IsDestroyed || c.HasStarted || !c.IsEnabledCalled) continue;
             c.HasStarted = true;
-            Guard(c, "start", static c => c.Start());
+            Guard(c, "start", static c => c.RunStart());
             if (!c.IsDestroyed && c.IsEnabledCalled) Subscribe(c);
         }
         startQueue.Clear();
@@ -124,13 +124,13 @@ sealed partial class Lifecycle(Runtime runtime)
     }
 
     static HookKind FindHooks(Type type) =>
-        (MethodCache.Overrides(type, nameof(Component.FixedStep)) ? HookKind.FixedStep : 0)
-        | (MethodCache.Overrides(type, nameof(Component.FrameUpdate)) ? HookKind.FrameUpdate : 0)
-        | (MethodCache.Overrides(type, nameof(Component.LateFrameUpdate)) ? HookKind.LateFrameUpdate : 0);
+        (MethodCache.Overrides(type, Component.FixedStepHook) ? HookKind.FixedStep : 0)
+        | (MethodCache.Overrides(type, Component.FrameUpdateHook) ? HookKind.FrameUpdate : 0)
+        | (MethodCache.Overrides(type, Component.LateFrameUpdateHook) ? HookKind.LateFrameUpdate : 0);
 
-    public void RunFixed() => Run(Fixed, "fixed step", static c => c.FixedStep());
-    public void RunFrame() => Run(Frame, "frame update", static c => c.FrameUpdate());
-    public void RunLate() => Run(Late, "late frame update", static c => c.LateFrameUpdate());
+    public void RunFixed() => Run(Fixed, "fixed step", static c => c.RunFixedStep());
+    public void RunFrame() => Run(Frame, "frame update", static c => c.RunFrameUpdate());
+    public void RunLate() => Run(Late, "late frame update", static c => c.RunLateFrameUpdate());
 
     void Run(UpdateList list, string hook, Action<Component> call)
     {

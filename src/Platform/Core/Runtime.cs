@@ -10,15 +10,14 @@ namespace Chairside.Platform.Core;
 /// One running game: clock, scenes, objects, routines, input, settings, log and engine systems. A host creates it,
 /// makes it current on its thread and steps it frame by frame with <see cref="RunFrame"/>.
 /// </summary>
-public sealed class Runtime : IDisposable
+public sealed partial class Runtime : IDisposable
 {
     [ThreadStatic] static Runtime? current;
 
-    readonly List<RuntimeSystem> systems = [];
-    readonly Dictionary<Type, RuntimeSystem> systemsByType = [];
     readonly Queue<Action> mainThreadQueue = new();
     readonly Lock mainThreadLock = new();
     bool saveFailing;
+    bool quitRequested;
 
     public Runtime(SettingsStore? settings = null)
     {
@@ -32,6 +31,7 @@ public sealed class Runtime : IDisposable
         Input = new InputSystem();
         Pointer = new PointerDispatcher();
         current = this;
+        EngineSystems.RegisterAll(this);
     }
 
     /// <summary>The runtime of this thread.</summary>
@@ -48,6 +48,10 @@ public sealed class Runtime : IDisposable
     public int ScreenWidth { get; set; } = 1280;
     public int ScreenHeight { get; set; } = 720;
     public bool IsQuitting { get; private set; }
+
+    /// <summary>The game asked its host to end the run after this frame (see <see cref="Application.Quit"/>).</summary>
+    /// <remarks>Safe to request from another thread (a termination signal).</remarks>
+    public bool QuitRequested => Volatile.Read(ref quitRequested);
     internal Lifecycle Lifecycle { get; }
     internal SceneDirector Scenes { get; }
     internal RoutineScheduler Routines { get; }
@@ -62,20 +66,6 @@ public sealed class Runtime : IDisposable
     /// <summary>Builds the named scene at once; used for the first scene, before the first frame.</summary>
     public void StartScene(string name) => Scenes.LoadNow(Scenes.Find(name));
 
-    public T GetSystem<T>() where T : RuntimeSystem, new()
-    {
-        if (systemsByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
-        var system = new T { Runtime = this };
-        systemsByType.Add(typeof(T), system);
-        systems.Add(system);
-        systems.Sort((a, b) => a.Order.CompareTo(b.Order));
-        system.OnCreated();
-        return system;
-    }
-
-    public T? FindSystem<T>() where T : RuntimeSystem =>
-        systemsByType.TryGetValue(typeof(T), out var system) ? (T)system : null;
-
     /// <summary>Queues work from another thread (an HTTP reply, say) to run on the main thread at the next frame.</summary>
     public void Post(Action work)
     {
@@ -86,6 +76,20 @@ public sealed class Runtime : IDisposable
     public void RunFrame(float unscaledDelta)
     {
         current = this;
+        JoinWaitingSystems();
+        frameRunning = true;
+        try
+        {
+            RunFrameInOrder(unscaledDelta);
+        }
+        finally
+        {
+            frameRunning = false;
+        }
+    }
+
+    void RunFrameInOrder(float unscaledDelta)
+    {
         var fixedSteps = Clock.BeginFrame(unscaledDelta);
         Input.BeginFrame(Clock.UnscaledDeltaTime);
         RunPosted();
@@ -171,6 +175,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Tells components that the application goes to the background (true) or returns (false).</summary>
     public void NotifyApplicationPause(bool paused) =>
         ForEachHandler(h => h.OnApplicationPause(paused));
+
+    /// <summary>Asks the host to stop after the current frame, as closing the window would.</summary>
+    public void RequestQuit() => Volatile.Write(ref quitRequested, true);
 
     /// <summary>Tells components that the application quits, then saves the settings.</summary>
     public void Quit()

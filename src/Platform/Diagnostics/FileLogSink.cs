@@ -42,5 +42,17 @@ public sealed class FileLogSink : ILogSink, IDisposable
     StreamWriter OpenWriter() =>
         new(new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
 
-    public void Dispose() => writer.Dispose();
+    public override string ToString() => $"for {Path}";
+
+    public void Dispose()
+    {
+        try
+        {
+            writer.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last buffered bytes had nowhere to go; the log book already said so.
+        }
+    }
 }

@@ -6,12 +6,16 @@ public sealed class LogBook
     const int KeptLines = 10_000;
     readonly Queue<LogLine> lines = new();
     readonly List<ILogSink> sinks = [];
+    readonly HashSet<ILogSink> failedSinks = [];
     readonly Func<int> frame;
 
     internal LogBook(Func<int> frame) => this.frame = frame;
 
     public IReadOnlyCollection<LogLine> Lines => lines;
     public int ErrorCount { get; private set; }
+
+    /// <summary>Where a sink that fails says so, once: it cannot say it through the log it broke.</summary>
+    public TextWriter SinkFailureOutput { get; set; } = Console.Error;
 
     public void AddSink(ILogSink sink) => sinks.Add(sink);
 
@@ -34,6 +38,27 @@ public sealed class LogBook
         if (level == LogLevel.Error) ErrorCount++;
         lines.Enqueue(line);
         if (lines.Count > KeptLines) lines.Dequeue();
-        foreach (var sink in sinks) sink.Write(line);
+        foreach (var sink in sinks) WriteTo(sink, line);
+    }
+
+    // A full disk or a closed console must never turn a log line into a crash of the game that wrote it.
+    void WriteTo(ILogSink sink, LogLine line)
+    {
+        try
+        {
+            sink.Write(line);
+        }
+        catch (Exception e)
+        {
+            if (!failedSinks.Add(sink)) return;
+            try
+            {
+                SinkFailureOutput.WriteLine($"The log sink {sink} failed ({e.GetType().Name}: {e.Message}); its later failures go unreported.");
+            }
+            catch (Exception report) when (report is IOException or ObjectDisposedException)
+            {
+                // Nowhere left to tell.
+            }
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Chairside.Platform.Events;
 
 /// <summary>
 /// An authored list of target operations, called one after another in the order added when the event is invoked.
-/// An empty event does nothing. A listener added or removed during an invoke takes effect from the next invoke.
+/// An empty event does nothing; a listener that throws is logged and the next one still runs. A listener added or removed during an invoke takes effect from the next invoke.
 /// </summary>
 public sealed class SceneEvent : ISceneCopyable
 {
@@ -25,7 +25,7 @@ public sealed class SceneEvent : ISceneCopyable
     public void Invoke()
     {
         if (listeners.Count == 0) return;
-        foreach (var listener in listeners.ToArray()) listener();
+        foreach (var listener in listeners.ToArray()) GameCallbacks.Call(listener, "listener");
     }
 
     /// <summary>A clone's event calls the clone's own components where the original called its own.</summary>

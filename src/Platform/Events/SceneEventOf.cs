@@ -21,7 +21,7 @@ public sealed class SceneEvent<T> : ISceneCopyable
     public void Invoke(T argument)
     {
         if (listeners.Count == 0) return;
-        foreach (var listener in listeners.ToArray()) listener(argument);
+        foreach (var listener in listeners.ToArray()) GameCallbacks.Call(listener, argument, "listener");
     }
 
     /// <summary>A clone's event calls the clone's own components where the original called its own.</summary>

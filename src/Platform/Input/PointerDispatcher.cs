@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 
 namespace Chairside.Platform.Input;
@@ -10,9 +11,12 @@ namespace Chairside.Platform.Input;
 public sealed class PointerDispatcher
 {
     readonly List<IPointerTargetFinder> finders = [];
-    readonly PointerEvent pointerEvent = new();
     SceneObject? pressed;
     SceneObject? hovered;
+    // This frame's facts, read into every event the frame sends.
+    SceneObject? under;
+    Vector2 position, delta, pressPosition;
+    Vector3? worldPoint, pressWorldPoint;
 
     /// <summary>The user-interface object pressed most recently (the "currently selected" widget), or null.</summary>
     public SceneObject? SelectedObject { get; set; }
@@ -40,48 +44,56 @@ public sealed class PointerDispatcher
     {
         if (pressed is not null && pressed.IsDestroyed) pressed = null;
         if (hovered is not null && hovered.IsDestroyed) hovered = null;
-        pointerEvent.Position = input.PointerPosition;
-        pointerEvent.Delta = input.PointerDelta;
-        pointerEvent.Button = PointerButton.Primary;
+        position = input.PointerPosition;
+        delta = input.PointerDelta;
+        under = FindTarget(position, out worldPoint, out var isUserInterface);
+        var pressedNow = input.GetPointerDown();
+        if (pressedNow) (pressPosition, pressWorldPoint) = (position, worldPoint);
+        UpdateHover();
 
-        var under = FindTarget(input.PointerPosition, out var worldPoint, out var isUserInterface);
-        UpdateHover(under);
-
-        if (input.GetPointerDown())
+        if (pressedNow)
         {
             if (under is not null && isUserInterface) SelectedObject = under;
             pressed = under is null ? null : Receiver<IPointerDownHandler>(under) ?? Receiver<IPointerUpHandler>(under)
                 ?? Receiver<IPointerDragHandler>(under) ?? Receiver<IPointerClickHandler>(under);
             if (pressed is null) return;
-            pointerEvent.PressPosition = input.PointerPosition;
-            pointerEvent.Target = pressed;
-            pointerEvent.WorldPoint = worldPoint;
             Send<IPointerDownHandler>(pressed, static (h, e) => h.OnPointerDown(e));
         }
-        else if (pressed is not null && input.GetPointer() && input.PointerDelta != Vector2.Zero)
-        {
-            pointerEvent.Target = pressed;
+        else if (pressed is not null && input.GetPointer() && delta != Vector2.Zero)
             Send<IPointerDragHandler>(pressed, static (h, e) => h.OnPointerDrag(e));
-        }
 
         if (pressed is not null && input.GetPointerUp())
         {
             var releasedOn = pressed;
             pressed = null;
-            pointerEvent.Target = releasedOn;
             Send<IPointerUpHandler>(releasedOn, static (h, e) => h.OnPointerUp(e));
             if (under is not null && (under == releasedOn || under.Transform.IsChildOf(releasedOn.Transform)))
                 Send<IPointerClickHandler>(releasedOn, static (h, e) => h.OnPointerClick(e));
         }
     }
 
-    void UpdateHover(SceneObject? under)
+    void UpdateHover()
     {
         if (under == hovered) return;
-        if (hovered is not null) Send<IPointerExitHandler>(hovered, static (h, e) => h.OnPointerExit(e));
+        var left = hovered;
         hovered = under;
+        if (left is not null) Send<IPointerExitHandler>(left, static (h, e) => h.OnPointerExit(e));
         if (hovered is not null) Send<IPointerEnterHandler>(hovered, static (h, e) => h.OnPointerEnter(e));
     }
+
+    /// <summary>A new event with this frame's facts, so that no handler sees another call's values.</summary>
+    PointerEvent EventAbout(SceneObject target) => new()
+    {
+        Position = position,
+        Delta = delta,
+        PressPosition = pressPosition,
+        Button = PointerButton.Primary,
+        Target = target,
+        UnderPointer = under,
+        Ray = Camera.Main?.ScreenPointToRay(position),
+        WorldPoint = worldPoint,
+        PressWorldPoint = pressWorldPoint,
+    };
 
     static SceneObject? Receiver<T>(SceneObject start) where T : class
     {
@@ -94,6 +106,7 @@ public sealed class PointerDispatcher
     {
         var receiver = Receiver<T>(target);
         if (receiver is null) return;
+        var pointerEvent = EventAbout(target);
         foreach (var c in receiver.Components.ToArray())
         {
             if (c is not T handler || !c.IsActiveAndEnabled) continue;

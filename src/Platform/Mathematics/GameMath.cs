@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Chairside.Platform.Mathematics;
 
 /// <summary>Scalar helpers with the rounding and angle rules the game relies on.</summary>
@@ -9,7 +11,15 @@ public static class GameMath
     /// <summary>Rounds half to even: 2.5 gives 2, 3.5 gives 4.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 
-    public static float Round(float value) => MathF.Round(value, MidpointRounding.ToEven);
+    /// <summary>Rounds half to even; a value that rounds to zero gives zero, never negative zero.</summary>
+    public static float Round(float value)
+    {
+        var rounded = MathF.Round(value, MidpointRounding.ToEven);
+        return rounded == 0f ? 0f : rounded;
+    }
+
+    /// <summary>The whole number <see cref="Round"/> gives, as the game's labels show it: -0.5 reads "0", never "-0".</summary>
+    public static string RoundedText(float value) => Round(value).ToString("0", CultureInfo.InvariantCulture);
 
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 

@@ -85,7 +85,7 @@ public sealed class NavAgent : Component
         return true;
     }
 
-    protected internal override void FrameUpdate()
+    protected override void FrameUpdate()
     {
         var dt = Runtime.Clock.DeltaTime;
         var remaining = RemainingDistance - StoppingDistance;

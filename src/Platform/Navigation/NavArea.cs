@@ -35,7 +35,7 @@ public sealed class NavArea : Component
 
     internal Vector3 ToWorld(Vector2 point) => new(point.X, Height, point.Y);
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<NavigationSystem>().Areas.Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<NavigationSystem>().Areas.Add(this);
 
-    protected internal override void OnDisabled() => Runtime.GetSystem<NavigationSystem>().Areas.Remove(this);
+    protected override void OnDisabled() => Runtime.GetSystem<NavigationSystem>().Areas.Remove(this);
 }

@@ -69,28 +69,35 @@ public sealed partial class ParticleSystem
     {
         var gravity = new Vector3(0f, -Gravity * GravityModifier, 0f);
         if (SimulationSpace == ParticleSpace.Local && GravityModifier != 0f) gravity = Transform.InverseTransformDirection(gravity);
+        var push = gravity * deltaTime;
         var p = State;
-        for (var i = 0; i < p.Count; i++)
+        // The arrays in locals: read through the buffers object on every access, the loop ran three times slower
+        // once the runtime's profile-guided recompilation had laid it out.
+        var positions = p.Positions;
+        var velocities = p.Velocities;
+        var ages = p.Ages;
+        var lifetimes = p.Lifetimes;
+        var count = p.Count;
+        for (var i = 0; i < count;)
         {
-            p.Ages[i] += deltaTime;
-            if (p.Ages[i] >= p.Lifetimes[i])
+            var age = ages[i] + deltaTime;
+            if (age >= lifetimes[i])
             {
-                RemoveAt(p, i);
-                i--;
+                // The last one takes the dead one's place and is advanced there in turn.
+                count--;
+                positions[i] = positions[count];
+                velocities[i] = velocities[count];
+                ages[i] = ages[count];
+                lifetimes[i] = lifetimes[count];
                 continue;
             }
-            p.Velocities[i] += gravity * deltaTime;
-            p.Positions[i] += p.Velocities[i] * deltaTime;
+            ages[i] = age;
+            var velocity = velocities[i] + push;
+            velocities[i] = velocity;
+            positions[i] += velocity * deltaTime;
+            i++;
         }
-    }
-
-    static void RemoveAt(Buffers p, int index)
-    {
-        var last = --p.Count;
-        p.Positions[index] = p.Positions[last];
-        p.Velocities[index] = p.Velocities[last];
-        p.Ages[index] = p.Ages[last];
-        p.Lifetimes[index] = p.Lifetimes[last];
+        p.Count = count;
     }
 
     void Resize(int newCapacity)

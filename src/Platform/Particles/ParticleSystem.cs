@@ -97,16 +97,16 @@ public sealed partial class ParticleSystem : Component
 
     public void Clear() => State.Count = 0;
 
-    protected internal override void Wake()
+    protected override void Wake()
     {
         if (PlayOnWake) Play();
     }
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<ParticleRegistry>().Enabled.Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<ParticleRegistry>().Enabled.Add(this);
 
-    protected internal override void OnDisabled() => Runtime.GetSystem<ParticleRegistry>().Enabled.Remove(this);
+    protected override void OnDisabled() => Runtime.GetSystem<ParticleRegistry>().Enabled.Remove(this);
 
-    protected internal override void FrameUpdate()
+    protected override void FrameUpdate()
     {
         if (!IsPaused) Simulate(Runtime.Clock.DeltaTime);
     }

@@ -49,14 +49,7 @@ public sealed partial class CharacterCollider
         Host!.Position = position;
         Host.Orientation = rotation.ToJitter();
         RefreshPose();
-        contacts.Dispatch(static (self, other, pair, phase) =>
-        {
-            if (!ContactRouter.Listens<ICollisionHandler>(self)) return;
-            var points = phase == ContactPhase.Exit
-                ? []
-                : new[] { new ContactPoint(pair.Point, self == pair.A ? pair.NormalTowardA : -pair.NormalTowardA, 0f) };
-            ContactRouter.Collide(self, new Collision(self, other, points, Vector3.Zero), phase);
-        });
+        contacts.Dispatch(PhysicsWorld.DeliverPointContact);
         return Flags;
     }
 
@@ -68,7 +61,7 @@ public sealed partial class CharacterCollider
         if (!contacts.Contains(this, other)) contacts.Record(this, other, null, point, normal);
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         base.OnDisabled();
         contacts.Clear();

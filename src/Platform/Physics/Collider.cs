@@ -27,7 +27,10 @@ public abstract class Collider : Component
         set { center = value; MarkShapeChanged(); }
     }
 
-    /// <summary>A trigger reports overlaps to <see cref="ITriggerHandler"/>s and never pushes anything.</summary>
+    /// <summary>
+    /// A trigger reports overlaps to <see cref="ITriggerHandler"/>s and never pushes anything; it adds nothing to its
+    /// body's mass or inertia, because only our grids hold it, never the simulation.
+    /// </summary>
     public bool IsTrigger
     {
         get => isTrigger;
@@ -49,7 +52,8 @@ public abstract class Collider : Component
 
     internal PhysicsWorld? World;
     internal int Id;
-    internal int StaticSlot = -1;
+    internal ColliderGrid? Grid;
+    internal int GridSlot = -1;
     internal ColliderShape? Shape;
     internal JBody? Host;
     internal RigidBody? Attached;
@@ -81,7 +85,7 @@ public abstract class Collider : Component
         raw.CalculateBoundingBox(orientation, position, out WorldBounds);
     }
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<PhysicsWorld>().Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<PhysicsWorld>().Add(this);
 
-    protected internal override void OnDisabled() => World?.Remove(this);
+    protected override void OnDisabled() => World?.Remove(this);
 }

@@ -11,13 +11,13 @@ namespace Chairside.Platform.Physics;
 static class ContactRouter
 {
     public static void Trigger(Collider self, Collider other, ContactPhase phase) =>
-        Send<ITriggerHandler, (Collider Other, ContactPhase Phase)>(self, (other, phase), "trigger", static (h, a) =>
+        Send<ITriggerHandler, (Collider Own, Collider Other, ContactPhase Phase)>(self, (self, other, phase), "trigger", static (h, a) =>
         {
             switch (a.Phase)
             {
-                case ContactPhase.Enter: h.OnTriggerEnter(a.Other); break;
-                case ContactPhase.Stay: h.OnTriggerStay(a.Other); break;
-                default: h.OnTriggerExit(a.Other); break;
+                case ContactPhase.Enter: h.OnTriggerEnter(a.Own, a.Other); break;
+                case ContactPhase.Stay: h.OnTriggerStay(a.Own, a.Other); break;
+                default: h.OnTriggerExit(a.Own, a.Other); break;
             }
         });
 
@@ -55,7 +55,8 @@ static class ContactRouter
     {
         var components = obj.Components;
         var count = components.Count;
-        if (count == 0) return;
+        // Most hair pieces listen to nothing; finding that out must not cost a copy of their components.
+        if (!HasHandler<THandler>(obj)) return;
         // Handlers may add or remove components; a rented copy keeps the walk stable without allocating.
         var snapshot = ArrayPool<Component>.Shared.Rent(count);
         try

@@ -21,7 +21,7 @@ public sealed partial class PhysicsWorld
             foreach (var arbiter in body.Body.Contacts)
             {
                 ref var data = ref arbiter.Handle.Data;
-                if ((data.UsageMask & ContactData.MaskContactAll) == 0) continue;
+                if ((data.UsageMask & ContactData.MaskContactAll) == 0 || IsOurs(arbiter)) continue;
                 if (!shapeOwners.TryGetValue(data.Key.Key1, out var a) || !shapeOwners.TryGetValue(data.Key.Key2, out var b)) continue;
                 bodyContacts.Record(a, b, arbiter);
             }
@@ -34,6 +34,19 @@ public sealed partial class PhysicsWorld
     }
 
     void ForgetBodyContacts(Collider collider) => bodyContacts.Forget(collider);
+
+    /// <summary>A kinematic body's contacts come from our pass; the simulation drops them once the push separates the bodies.</summary>
+    static bool IsOurs(Arbiter arbiter) => arbiter.Body1.Tag is RigidBody { IsKinematic: true } || arbiter.Body2.Tag is RigidBody { IsKinematic: true };
+
+    /// <summary>Raises a contact that our own tests found (a character's move, a kinematic body's touch), with its one point.</summary>
+    internal static void DeliverPointContact(Collider self, Collider other, ContactPair pair, ContactPhase phase)
+    {
+        if (!ContactRouter.Listens<ICollisionHandler>(self)) return;
+        var points = phase == ContactPhase.Exit
+            ? []
+            : new[] { new ContactPoint(pair.Point, self == pair.A ? pair.NormalTowardA : -pair.NormalTowardA, 0f) };
+        ContactRouter.Collide(self, new Collision(self, other, points, Velocity(other) - Velocity(self)), phase);
+    }
 
     /// <summary>The contact as <paramref name="self"/> sees it: normals point from the other collider toward it.</summary>
     static Collision Describe(Collider self, Collider other, ContactPair pair, ContactPhase phase)

@@ -10,6 +10,8 @@ public sealed partial class PhysicsWorld
 {
     readonly List<IDynamicTreeProxy> overlapCandidates = [];
     readonly List<RaycastHit> allHits = [];
+    readonly List<RaycastHit> gridHits = [];
+    readonly List<int> gridCandidates = [];
     readonly Collider[] firstOverlap = new Collider[1];
     int queryMask;
     TriggerQuery queryTriggers;
@@ -21,8 +23,9 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Shared by every query: the shape is one of ours, on a layer in the mask, and a trigger only when asked.</summary>
     bool Accepts(IDynamicTreeProxy proxy) =>
-        proxy is ColliderShape { Owner: var collider } && (queryMask & (1 << collider.Layer)) != 0
-        && (queryTriggers == TriggerQuery.Include || !collider.IsTrigger);
+        proxy is ColliderShape { Owner: var collider } && InMask(collider) && (queryTriggers == TriggerQuery.Include || !collider.IsTrigger);
+
+    bool InMask(Collider collider) => (queryMask & (1 << collider.Layer)) != 0;
 
     void SetFilter(int layerMask, TriggerQuery triggers)
     {
@@ -36,10 +39,17 @@ public sealed partial class PhysicsWorld
         if (!TryDirection(direction, out var unit) || !(maxDistance > 0)) return false;
         SetFilter(layerMask, triggers);
         rayFilter ??= Accepts;
-        if (!world.DynamicTree.RayCast(origin, unit, maxDistance, rayFilter, null, out var proxy, out var normal, out var lambda))
-            return false;
-        hit = new RaycastHit(origin + unit * lambda, Vector3.Normalize(normal), lambda, ((ColliderShape)proxy!).Owner);
-        return true;
+        var found = world.DynamicTree.RayCast(origin, unit, maxDistance, rayFilter, null, out var proxy, out var normal, out var lambda);
+        if (found) hit = new RaycastHit(origin + unit * lambda, Vector3.Normalize(normal), lambda, ((ColliderShape)proxy!).Owner);
+        if (!IncludesGridTriggers()) return found;
+        GridTriggersOnRay(origin, unit, found ? lambda : maxDistance);
+        foreach (var candidate in gridHits)
+            if (!found || candidate.Distance < hit.Distance)
+            {
+                hit = candidate;
+                found = true;
+            }
+        return found;
     }
 
     /// <summary>Every hit along the ray, nearest first.</summary>
@@ -54,6 +64,11 @@ public sealed partial class PhysicsWorld
         allHits.Clear();
         // Refusing every hit in the post filter makes the tree visit them all.
         world.DynamicTree.RayCast(origin, unit, maxDistance, rayFilter, collectHit, out _, out _, out _);
+        if (IncludesGridTriggers())
+        {
+            GridTriggersOnRay(origin, unit, maxDistance);
+            allHits.AddRange(gridHits);
+        }
         allHits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return [.. allHits];
     }
@@ -73,13 +88,19 @@ public sealed partial class PhysicsWorld
         sweepFilter ??= Accepts;
         JVector start = origin;
         JVector sweep = unit;
-        if (!world.DynamicTree.SweepCastSphere(radius, start, sweep, maxDistance, sweepFilter, null, out var proxy, out _, out var onHit, out var normal, out var lambda))
-            return false;
-        // The sweep's normal points from the sphere into what it hits; callers want the surface facing them.
-        var facing = ((Vector3)normal).LengthSquared() > 1e-12f ? -Vector3.Normalize(normal) : -unit;
-        hit = new RaycastHit(onHit, facing, lambda, ((ColliderShape)proxy!).Owner);
-        return true;
+        var found = world.DynamicTree.SweepCastSphere(radius, start, sweep, maxDistance, sweepFilter, null, out var proxy, out _, out var onHit, out var normal, out var lambda);
+        if (found) hit = new RaycastHit(onHit, Facing(normal, unit), lambda, ((ColliderShape)proxy!).Owner);
+        if (IncludesGridTriggers() && GridTriggerSweep(origin, radius, unit, found ? lambda : maxDistance, out var gridHit)
+            && (!found || gridHit.Distance < hit.Distance))
+        {
+            hit = gridHit;
+            found = true;
+        }
+        return found;
     }
+
+    /// <summary>The sweep's normal points from the sphere into what it hits; callers want the surface facing them.</summary>
+    static Vector3 Facing(Vector3 normal, Vector3 direction) => normal.LengthSquared() > 1e-12f ? -Vector3.Normalize(normal) : -direction;
 
     /// <summary>Fills <paramref name="results"/> with the colliders overlapping the sphere; returns how many were written.</summary>
     internal int OverlapSphere(Vector3 center, float radius, Span<Collider> results, int layerMask, TriggerQuery triggers)
@@ -102,6 +123,7 @@ public sealed partial class PhysicsWorld
             if (!NarrowPhase.Overlap(sphere, (RigidBodyShape)shape, JQuaternion.Identity, host.Orientation, position, host.Position)) continue;
             results[count++] = shape.Owner;
         }
+        if (IncludesGridTriggers()) count = GridTriggersInSphere(center, radius, box, results, count);
         return count;
     }
 

@@ -87,6 +87,11 @@ public sealed partial class PhysicsWorld
         if (host is null)
         {
             collider.Shape = new ColliderShape(raw, JVector.Zero, JMatrix.Identity, collider);
+            if (collider.IsTrigger && collider is not CharacterCollider)
+            {
+                JoinOurPassOnly(collider);
+                return;
+            }
             var own = CreateBody();
             own.Tag = collider;
             own.MotionType = collider.IsMoving ? MotionType.Kinematic : MotionType.Static;
@@ -106,10 +111,25 @@ public sealed partial class PhysicsWorld
             collider.Attached = host;
             collider.Host = host.Body;
             host.Colliders.Add(collider);
+            if (collider.IsTrigger)
+            {
+                JoinOurPassOnly(collider);
+                return;
+            }
             host.Body!.AddShape(collider.Shape, MassInertiaUpdateMode.Preserve);
             host.RefreshMass();
         }
         shapeOwners[collider.Shape.ShapeId] = collider;
+        collider.RefreshPose();
+        triggers.Add(collider);
+    }
+
+    /// <summary>
+    /// A trigger never pushes anything, so the simulation does not get its shape: its broad phase would pay for every
+    /// trigger piece each step and then report nothing. Our pass and the queries find it through our grids.
+    /// </summary>
+    void JoinOurPassOnly(Collider collider)
+    {
         collider.RefreshPose();
         triggers.Add(collider);
     }
@@ -122,7 +142,7 @@ public sealed partial class PhysicsWorld
         if (collider.Attached is { } body)
         {
             body.Colliders.Remove(collider);
-            if (body.Body is not null)
+            if (body.Body is not null && collider.Shape.RigidBody is not null)
             {
                 body.Body.RemoveShape(collider.Shape, MassInertiaUpdateMode.Preserve);
                 body.RefreshMass();

@@ -22,7 +22,14 @@ public sealed partial class PhysicsWorld
     /// <summary>Static colliders follow their transforms; a changed scale needs a new shape.</summary>
     void SyncStaticColliders()
     {
-        var statics = triggers.Statics;
+        SyncStatics(triggers.SolidStatics);
+        SyncStatics(triggers.TriggerStatics);
+        foreach (var collider in rescaled) Rebuild(collider);
+        rescaled.Clear();
+    }
+
+    void SyncStatics(ColliderGrid statics)
+    {
         for (var i = 0; i < statics.Count; i++)
         {
             var collider = statics.ColliderAt(i);
@@ -32,11 +39,10 @@ public sealed partial class PhysicsWorld
                 rescaled.Add(collider);
                 continue;
             }
-            MoveOwnHost(collider);
+            if (collider.Host is null) collider.RefreshPose();
+            else MoveOwnHost(collider);
             statics.Update(i);
         }
-        foreach (var collider in rescaled) Rebuild(collider);
-        rescaled.Clear();
     }
 
     void SyncCharacterColliders()

@@ -12,7 +12,8 @@ namespace Chairside.Platform.Physics;
 /// <remarks>
 /// After each fixed step of the components it, in order: moves static colliders and kinematic bodies to their
 /// transforms and teleports dynamic bodies whose transforms were set; steps the simulation; writes dynamic bodies
-/// back to their transforms; runs the trigger pass and the body-contact pass; raises exits, enters and stays.
+/// back to their transforms; runs the trigger pass and the body-contact pass; raises exits, enters and stays, for
+/// triggers, then for the simulation's contacts, then for the kinematic contacts that our pass found.
 /// On creation it registers the 3D pointer finder with the runtime's pointer dispatcher.
 /// </remarks>
 public sealed partial class PhysicsWorld : RuntimeSystem
@@ -24,7 +25,6 @@ public sealed partial class PhysicsWorld : RuntimeSystem
 
     public PhysicsWorld()
     {
-        world.BroadPhaseFilter = new SolidPairFilter();
         Gravity = DefaultGravity;
     }
 
@@ -38,9 +38,6 @@ public sealed partial class PhysicsWorld : RuntimeSystem
     }
 
     public WorldPointerTargetFinder PointerFinder { get; private set; } = null!;
-
-    /// <summary>Physics runs late among the systems so that systems moving objects in a fixed step are seen.</summary>
-    public override int Order => 100;
 
     /// <summary>How long the trigger pass of the last fixed step took, detection and callbacks included.</summary>
     public TimeSpan LastTriggerPass { get; private set; }
@@ -67,6 +64,7 @@ public sealed partial class PhysicsWorld : RuntimeSystem
         LastTriggerPass = Stopwatch.GetElapsedTime(passStart);
 #pragma warning restore RS0030
         RunBodyContacts();
+        triggers.KinematicContacts.Dispatch(DeliverPointContact);
     }
 
     JBody CreateBody() => world.CreateRigidBody();

@@ -39,6 +39,11 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>
+    /// A kinematic body follows its transform (set it, or call <see cref="MovePosition"/>) and is never pushed. Its
+    /// solid colliders raise collision contacts on both sides against static colliders, other kinematic bodies and
+    /// dynamic bodies, and trigger contacts against triggers; see <see cref="ICollisionHandler"/>.
+    /// </summary>
     public bool IsKinematic
     {
         get => isKinematic;
@@ -118,9 +123,9 @@ public sealed class RigidBody : Component
 
     public void MoveRotation(Quaternion rotation) => Transform.Rotation = rotation;
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<PhysicsWorld>().Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<PhysicsWorld>().Add(this);
 
-    protected internal override void OnDisabled() => Runtime.FindSystem<PhysicsWorld>()?.Remove(this);
+    protected override void OnDisabled() => Runtime.FindSystem<PhysicsWorld>()?.Remove(this);
 
     /// <summary>Called by the world once the body exists: pushes every setting into it.</summary>
     internal void ApplySettings()

@@ -6,41 +6,65 @@ using Jitter2.LinearMath;
 namespace Chairside.Platform.Physics;
 
 /// <summary>
-/// Our trigger detection: every collider that moves is tested against the static colliders near it (through
-/// <see cref="StaticColliderGrid"/>) and against the other movers; pairs with a trigger on either side are compared
-/// with the previous step's set to raise exit, enter and stay.
+/// Our contact detection for what the simulation does not report: every collider that moves is tested, through
+/// <see cref="ColliderGrid"/>s, against the static colliders near it and the other movers near it. Pairs with a trigger
+/// on either side are trigger contacts; a kinematic body's solid collider against a static or kinematic solid is a
+/// collision contact. Each set is compared with the previous step's to raise exit, enter and stay.
 /// </summary>
 /// <remarks>
 /// The simulation's broad phase reports no kinematic-versus-static pairs and costs far more per step than a pass over
-/// packed arrays, which is why triggers do not go through it. Two static colliders never touch.
+/// packed arrays, which is why static triggers are not in it at all. Two static colliders never touch.
 /// </remarks>
 sealed class TriggerPass
 {
+    /// <summary>How far apart two solids may be and still count as touching, as the simulation's contacts do.</summary>
+    const float SolidContactSkin = 0.005f;
+
     readonly List<Collider> movers = [];
     readonly List<int> candidates = [];
     readonly ContactSet pairs = new();
 
-    public StaticColliderGrid Statics { get; } = new();
+    /// <summary>Static solid colliders; the simulation has them too.</summary>
+    public ColliderGrid SolidStatics { get; } = new();
+
+    /// <summary>Static trigger colliders, which only this pass and the queries see.</summary>
+    public ColliderGrid TriggerStatics { get; } = new();
+
+    /// <summary>Every mover, relinked as it moves, so that movers meet each other only when they are near.</summary>
+    public ColliderGrid MovingGrid { get; } = new();
+
     public IReadOnlyList<Collider> Movers => movers;
 
-    /// <summary>Overlapping pairs found by the last pass.</summary>
+    /// <summary>Kinematic solid contacts found by the last pass; delivered as collisions by the world.</summary>
+    public ContactSet KinematicContacts { get; } = new();
+
+    /// <summary>Overlapping trigger pairs found by the last pass.</summary>
     public int PairCount => pairs.Count;
 
     public void Add(Collider collider)
     {
-        if (collider.IsMoving) movers.Add(collider);
-        else Statics.Add(collider);
+        if (collider.IsMoving)
+        {
+            movers.Add(collider);
+            MovingGrid.Add(collider);
+        }
+        else if (collider.IsTrigger) TriggerStatics.Add(collider);
+        else SolidStatics.Add(collider);
     }
 
     /// <summary>Takes the collider out of the index; its pairs stay, as for a rebuilt shape.</summary>
     public void Remove(Collider collider)
     {
-        if (collider.StaticSlot >= 0) Statics.Remove(collider);
-        else movers.Remove(collider);
+        collider.Grid?.Remove(collider);
+        if (collider.IsMoving) movers.Remove(collider);
     }
 
     /// <summary>Drops the collider's pairs; the far side of each announced pair hears an exit after the next step.</summary>
-    public void Forget(Collider collider) => pairs.Forget(collider);
+    public void Forget(Collider collider)
+    {
+        pairs.Forget(collider);
+        KinematicContacts.Forget(collider);
+    }
 
     public void Run()
     {
@@ -52,24 +76,65 @@ sealed class TriggerPass
     public void Detect()
     {
         pairs.BeginStep();
-        foreach (var mover in movers) mover.RefreshPose();
-        for (var i = 0; i < movers.Count; i++)
+        KinematicContacts.BeginStep();
+        foreach (var mover in movers)
         {
-            var mover = movers[i];
-            Statics.Query(mover.WorldBounds, candidates);
+            mover.RefreshPose();
+            MovingGrid.Update(mover.GridSlot);
+        }
+        foreach (var mover in movers)
+        {
+            var kinematic = IsKinematicSolid(mover);
+            TriggerStatics.Query(mover.WorldBounds, candidates);
+            foreach (var slot in candidates) Meet(mover, TriggerStatics.ColliderAt(slot)!, kinematic);
+            // Solid contacts count from a skin apart: a kinematic body pushing a dynamic one leaves them just touching.
+            var reach = Grown(mover.WorldBounds);
+            if (mover.IsTrigger || kinematic)
+            {
+                SolidStatics.Query(reach, candidates);
+                foreach (var slot in candidates) Meet(mover, SolidStatics.ColliderAt(slot)!, kinematic);
+            }
+            MovingGrid.Query(reach, candidates);
             foreach (var slot in candidates)
             {
-                var other = Statics.ColliderAt(slot)!;
-                if ((mover.IsTrigger || other.IsTrigger) && Touch(mover, other)) pairs.Record(mover, other);
-            }
-            for (var j = i + 1; j < movers.Count; j++)
-            {
-                var other = movers[j];
-                if (!mover.IsTrigger && !other.IsTrigger) continue;
-                if (mover.Attached is not null && mover.Attached == other.Attached) continue;
-                if (!JBoundingBox.Disjoint(mover.WorldBounds, other.WorldBounds) && Touch(mover, other)) pairs.Record(mover, other);
+                var other = MovingGrid.ColliderAt(slot)!;
+                // Each pair is met from its side with the lower id; parts of one body never meet.
+                if (other.Id <= mover.Id || mover.Attached is not null && mover.Attached == other.Attached) continue;
+                Meet(mover, other, (kinematic || IsKinematicSolid(other)) && mover is not CharacterCollider && other is not CharacterCollider);
             }
         }
+    }
+
+    /// <summary>A trigger on either side makes a trigger pair; otherwise two solids touch when <paramref name="solidContact"/> says they may.</summary>
+    void Meet(Collider mover, Collider other, bool solidContact)
+    {
+        if (mover.IsTrigger || other.IsTrigger)
+        {
+            if (Touch(mover, other)) pairs.Record(mover, other);
+        }
+        else if (solidContact) RecordIfTouching(mover, other);
+    }
+
+    /// <summary>
+    /// A kinematic body's collider is moved by its transform, so the simulation never reports what it touches; its
+    /// solid contacts, with anything but a character (whose moves report their own), are ours.
+    /// </summary>
+    public static bool IsKinematicSolid(Collider collider) => collider.Attached is { IsKinematic: true } && !collider.IsTrigger;
+
+    static JBoundingBox Grown(in JBoundingBox box) => new(box.Min - new JVector(SolidContactSkin), box.Max + new JVector(SolidContactSkin));
+
+    void RecordIfTouching(Collider a, Collider b)
+    {
+        var shapeA = a.Shape!.OriginalShape;
+        var shapeB = b.Shape!.OriginalShape;
+        var orientationA = a.WorldRotation.ToJitter();
+        var orientationB = b.WorldRotation.ToJitter();
+        JVector positionA = a.WorldCenter;
+        JVector positionB = b.WorldCenter;
+        if (!NarrowPhase.Collision(shapeA, shapeB, orientationA, orientationB, positionA, positionB, out var onA, out var onB, out var normal, out var penetration)
+            || penetration < -SolidContactSkin) return;
+        // The normal points from a toward b.
+        KinematicContacts.Record(a, b, null, ((Vector3)onA + onB) * 0.5f, -(Vector3)normal);
     }
 
     /// <summary>
@@ -80,8 +145,8 @@ sealed class TriggerPass
     {
         var shapeA = a.Shape!.OriginalShape;
         var shapeB = b.Shape!.OriginalShape;
-        if (shapeA is SphereShape sphereA) return SphereTouches(a.WorldCenter, sphereA.Radius, b, shapeB);
-        if (shapeB is SphereShape sphereB) return SphereTouches(b.WorldCenter, sphereB.Radius, a, shapeA);
+        if (shapeA is SphereShape sphereA) return SphereTouches(a.WorldCenter, sphereA.Radius, b);
+        if (shapeB is SphereShape sphereB) return SphereTouches(b.WorldCenter, sphereB.Radius, a);
         var orientationA = a.WorldRotation.ToJitter();
         var orientationB = b.WorldRotation.ToJitter();
         JVector positionA = a.WorldCenter;
@@ -89,9 +154,10 @@ sealed class TriggerPass
         return NarrowPhase.Overlap(shapeA, shapeB, orientationA, orientationB, positionA, positionB);
     }
 
-    static bool SphereTouches(Vector3 center, float radius, Collider other, RigidBodyShape shape)
+    /// <summary>Whether the sphere at <paramref name="center"/> overlaps <paramref name="other"/> at its last pose.</summary>
+    public static bool SphereTouches(Vector3 center, float radius, Collider other)
     {
-        switch (shape)
+        switch (other.Shape!.OriginalShape)
         {
             case SphereShape sphere:
                 var reach = radius + sphere.Radius;
@@ -100,7 +166,7 @@ sealed class TriggerPass
                 var local = Vector3.Transform(center - other.WorldCenter, Quaternion.Conjugate(other.WorldRotation));
                 var half = (Vector3)box.Size * 0.5f;
                 return Vector3.DistanceSquared(local, Vector3.Clamp(local, -half, half)) <= radius * radius;
-            default:
+            case var shape:
                 var sphereShape = new SphereSupport(radius);
                 var orientation = other.WorldRotation.ToJitter();
                 JVector position = center;

@@ -6,10 +6,15 @@ using Chairside.Platform.Input;
 namespace Chairside.Platform.Physics;
 
 /// <summary>
-/// Routes the pointer into the 3D world: the main camera's ray through the pointer picks the nearest solid
-/// collider, and its object becomes the pointer target. Triggers and the "Ignore Raycast" layer are passed over.
+/// Routes the pointer into the 3D world: the main camera's ray through the pointer picks the nearest solid collider,
+/// or the nearest trigger whose object (or a parent) takes pointer presses, and its object becomes the pointer target.
+/// Other triggers (zones, hair pieces) and the "Ignore Raycast" layer are passed over.
 /// </summary>
-/// <remarks>Asked after the user interface's finders, so widgets drawn over the world take the pointer first.</remarks>
+/// <remarks>
+/// A tool whose only collider is a trigger must still take the press, while the thousand trigger pieces of hair on
+/// a head must not hide the head behind them. Asked after the user interface's finders, so widgets drawn over the
+/// world take the pointer first.
+/// </remarks>
 public sealed class WorldPointerTargetFinder : IPointerTargetFinder
 {
     /// <summary>Late, so that user-interface finders registered with lower orders are asked first.</summary>
@@ -29,10 +34,21 @@ public sealed class WorldPointerTargetFinder : IPointerTargetFinder
         var camera = Camera.Main;
         if (camera is null) return false;
         var ray = camera.ScreenPointToRay(screenPoint);
-        if (!world.Raycast(ray.Origin, ray.Direction, camera.FarClip, Layers.AllBut(Layers.IgnoreRaycast), TriggerQuery.Ignore, out var hit))
-            return false;
+        var mask = Layers.AllBut(Layers.IgnoreRaycast);
+        var solid = world.Raycast(ray.Origin, ray.Direction, camera.FarClip, mask, TriggerQuery.Ignore, out var hit);
+        if (world.RaycastTriggers(ray.Origin, ray.Direction, solid ? hit.Distance : camera.FarClip, mask, TakesPresses, out var trigger)) hit = trigger;
+        else if (!solid) return false;
         target = hit.Collider.SceneObject;
         worldPoint = hit.Point;
         return true;
+    }
+
+    static bool TakesPresses(Collider trigger)
+    {
+        for (var t = trigger.Transform; t is not null; t = t.Parent)
+            foreach (var component in t.SceneObject.Components)
+                if (component.IsActiveAndEnabled && component is IPointerDownHandler or IPointerDragHandler or IPointerUpHandler or IPointerClickHandler)
+                    return true;
+        return false;
     }
 }

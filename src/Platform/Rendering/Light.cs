@@ -10,7 +10,7 @@ public sealed class Light : Component
     public Color Color { get; set; } = Color.White;
     public float Intensity { get; set; } = 1f;
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<RenderRegistry>().Lights.Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<RenderRegistry>().Lights.Add(this);
 
-    protected internal override void OnDisabled() => Runtime.GetSystem<RenderRegistry>().Lights.Remove(this);
+    protected override void OnDisabled() => Runtime.GetSystem<RenderRegistry>().Lights.Remove(this);
 }

@@ -30,7 +30,7 @@ public sealed class MeshRenderer : Component
         }
     }
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<RenderRegistry>().Renderers.Add(this);
+    protected override void OnEnabled() => Runtime.GetSystem<RenderRegistry>().Renderers.Add(this);
 
-    protected internal override void OnDisabled() => Runtime.GetSystem<RenderRegistry>().Renderers.Remove(this);
+    protected override void OnDisabled() => Runtime.GetSystem<RenderRegistry>().Renderers.Remove(this);
 }

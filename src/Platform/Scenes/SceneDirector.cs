@@ -6,7 +6,10 @@ namespace Chairside.Platform.Scenes;
 /// Registered scenes, the active one and the one that survives loads. Loads take effect at the frame boundary:
 /// the old scene is disabled and destroyed, then the new one is built and woken.
 /// </summary>
-sealed class SceneDirector(Runtime runtime)
+/// <remarks>
+/// A builder that throws leaves no half-built scene: see <see cref="LoadNow"/> for what is built in its place.
+/// </remarks>
+sealed partial class SceneDirector(Runtime runtime)
 {
     public const string PersistentSceneName = "DontDestroyOnLoad";
     const int AsyncLoadFrames = 6;
@@ -20,6 +23,9 @@ sealed class SceneDirector(Runtime runtime)
     public Scene Persistent { get; } = new(PersistentSceneName, -1);
     public Scene Active { get; private set; } = new("Untitled", -1);
     public IReadOnlyCollection<SceneDefinition> Registered => byName.Values;
+
+    /// <summary>A load has been asked for and the scene it replaces is still the active one.</summary>
+    public bool IsLoading => pendingLoad is not null || asyncLoads.Count > 0;
 
     /// <summary>Raised after a new scene is built and its components woken, before its first frame.</summary>
     public event Action<Scene>? SceneLoaded;
@@ -71,30 +77,6 @@ sealed class SceneDirector(Runtime runtime)
             throw new InvalidOperationException($"Only a root object can survive scene loads; '{obj.Name}' has a parent.");
         obj.Scene?.RemoveRoot(obj);
         AdoptRoot(obj, Persistent);
-    }
-
-    /// <summary>Builds a scene right away; the host uses it for the first scene.</summary>
-    public void LoadNow(SceneDefinition definition)
-    {
-        var old = Active;
-        old.IsLoaded = false;
-        runtime.Lifecycle.DestroyAll(old.RootObjects.ToArray());
-        SceneUnloaded?.Invoke(old);
-
-        var scene = new Scene(definition.Name, definition.BuildIndex);
-        Active = scene;
-        building = scene;
-        runtime.Lifecycle.DeferWaking = true;
-        try
-        {
-            definition.Build();
-        }
-        finally
-        {
-            building = null;
-            runtime.Lifecycle.WakeDeferred();
-        }
-        SceneLoaded?.Invoke(scene);
     }
 
     /// <summary>Called once per frame, before the frame's hooks, to move asynchronous loads along.</summary>

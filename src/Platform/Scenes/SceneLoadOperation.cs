@@ -1,3 +1,4 @@
+using Chairside.Platform.Core;
 using Chairside.Platform.Timing;
 
 namespace Chairside.Platform.Scenes;
@@ -30,6 +31,6 @@ public sealed class SceneLoadOperation : IAsyncOperation
     {
         Progress = 1f;
         IsDone = true;
-        Completed?.Invoke(this);
+        GameCallbacks.Call(Completed, this, "load completion listener");
     }
 }

@@ -9,6 +9,9 @@ public static class SceneManager
 
     public static Scene ActiveScene => Director.Active;
 
+    /// <summary>True from a load request until the new scene has replaced the active one.</summary>
+    public static bool IsLoading => Director.IsLoading;
+
     public static void LoadScene(string name) => Director.RequestLoad(Director.Find(name));
     public static void LoadScene(int buildIndex) => Director.RequestLoad(Director.Find(buildIndex));
     public static SceneLoadOperation LoadSceneAsync(string name) => Director.RequestLoadAsync(Director.Find(name));

@@ -64,6 +64,6 @@ public sealed class ServiceOperation<T> : IAsyncOperation
         IsDone = true;
         var listeners = completed;
         completed = null;
-        listeners?.Invoke(this);
+        GameCallbacks.Call(listeners, this, "completion listener");
     }
 }

@@ -10,7 +10,9 @@ namespace Chairside.Platform.Storage;
 /// <remarks>
 /// Dispose it after the runtime: the runtime saves the settings when it quits, and this releases the settings
 /// lock and closes the log. A second running copy of the game writes its log to a file of its own, since two
-/// processes appending to one file would overwrite each other's lines.
+/// processes appending to one file would overwrite each other's lines. Storage that cannot be used (a read-only
+/// folder, a settings file or lock that is a folder, a log that cannot be written) never stops the start: the game
+/// runs without saving and <see cref="AttachTo"/> tells the runtime's <see cref="StorageHealth"/> why.
 /// </remarks>
 public sealed class LocalStorage : IDisposable
 {
@@ -18,6 +20,7 @@ public sealed class LocalStorage : IDisposable
     public const string SecondCopyLogFileName = "chairside.second-copy.log";
 
     readonly List<(LogLevel Level, string Text)> earlyNotices = [];
+    readonly string? logProblem;
     LogBook? log;
 
     LocalStorage(DataFolder folder)
@@ -25,7 +28,15 @@ public sealed class LocalStorage : IDisposable
         Folder = folder;
         SettingsFile = new SettingsFile(folder.File(SettingsFile.DefaultFileName), Notice);
         Settings = new SettingsStore(SettingsFile);
-        LogSink = new FileLogSink(folder.File(SettingsFile.IsReadOnly ? SecondCopyLogFileName : LogFileName));
+        var logPath = folder.File(SettingsFile.IsSecondCopy ? SecondCopyLogFileName : LogFileName);
+        try
+        {
+            LogSink = new FileLogSink(logPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            logProblem = $"The log file '{logPath}' cannot be written: {e.Message}";
+        }
     }
 
     /// <summary>Opens the data folder (created if missing; <paramref name="overrideDirectory"/> is <c>--data-dir</c>) and loads the settings.</summary>
@@ -34,16 +45,25 @@ public sealed class LocalStorage : IDisposable
     public DataFolder Folder { get; }
     public SettingsFile SettingsFile { get; }
     public SettingsStore Settings { get; }
-    public FileLogSink LogSink { get; }
+    /// <summary>The log file, or null when it cannot be written.</summary>
+    public FileLogSink? LogSink { get; }
 
     /// <summary>Sends the runtime's log to the log file, and logs the data folder and what happened while loading.</summary>
     public void AttachTo(Runtime runtime)
     {
         log = runtime.Log;
-        log.AddSink(LogSink);
+        if (LogSink is not null) log.AddSink(LogSink);
         log.Info($"Data folder: {Folder.Path}");
         foreach (var (level, text) in earlyNotices) log.Write(level, text);
         earlyNotices.Clear();
+        var health = runtime.GetSystem<StorageHealth>();
+        if (SettingsFile.IsSecondCopy) health.NoteSecondCopy();
+        if (SettingsFile.Problem is { } problem) health.NoteProblem(problem);
+        if (logProblem is not null)
+        {
+            log.Error(logProblem);
+            health.NoteProblem(logProblem);
+        }
     }
 
     void Notice(LogLevel level, string text)
@@ -55,6 +75,6 @@ public sealed class LocalStorage : IDisposable
     public void Dispose()
     {
         SettingsFile.Dispose();
-        LogSink.Dispose();
+        LogSink?.Dispose();
     }
 }

@@ -14,6 +14,8 @@ static class SettingsFileFormat
     const string FloatField = "float";
     const string StringField = "string";
 
+    static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     public static byte[] Write(IReadOnlyDictionary<string, SettingValue> values)
     {
         using var buffer = new MemoryStream();
@@ -41,6 +43,8 @@ static class SettingsFileFormat
     /// <summary>Reads the file's bytes; throws <see cref="FormatException"/> naming the field at fault.</summary>
     public static Dictionary<string, SettingValue> Read(ReadOnlyMemory<byte> bytes)
     {
+        // Editors on some systems begin a UTF-8 file with a byte-order mark; it is no part of the JSON.
+        if (bytes.Span.StartsWith(Utf8ByteOrderMark)) bytes = bytes[Utf8ByteOrderMark.Length..];
         JsonDocument document;
         try
         {

@@ -98,17 +98,17 @@ public sealed partial class TimelineDirector : Component
         EndTracks();
         time = 0;
         jumpedFrom = null;
-        Stopped?.Invoke(this);
+        GameCallbacks.Call(Stopped, this, "timeline-stopped listener");
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (PlayOnAwake && Asset is not null) Play();
     }
 
-    protected internal override void OnDisabled() => Stop();
+    protected override void OnDisabled() => Stop();
 
-    protected internal override void FrameUpdate()
+    protected override void FrameUpdate()
     {
         if (State != DirectorState.Playing) return;
         var clock = Runtime.Clock;

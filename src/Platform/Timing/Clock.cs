@@ -3,7 +3,7 @@ namespace Chairside.Platform.Timing;
 /// <summary>The runtime's clock. The host advances it once per frame; nothing reads the process clock.</summary>
 public sealed class Clock
 {
-    /// <summary>No frame advances game time by more than this, so a stall cannot explode the simulation.</summary>
+    /// <summary>No frame advances game time by more than this, so a stall cannot explode the simulation. Real time is not capped.</summary>
     public const float MaximumDeltaTime = 1f / 3f;
 
     public const float DefaultFixedDeltaTime = 0.02f;
@@ -35,8 +35,9 @@ public sealed class Clock
     /// <summary>Starts a frame: advances the clocks and returns how many fixed steps this frame owes.</summary>
     internal int BeginFrame(float unscaledDelta)
     {
-        UnscaledDeltaTime = Math.Clamp(unscaledDelta, 0f, MaximumDeltaTime);
-        FrameDeltaTime = UnscaledDeltaTime * timeScale;
+        // Real time counts every second, a long stall included, so a real-time wait ends when it says it will.
+        UnscaledDeltaTime = float.IsNaN(unscaledDelta) ? 0f : Math.Max(unscaledDelta, 0f);
+        FrameDeltaTime = Math.Min(UnscaledDeltaTime, MaximumDeltaTime) * timeScale;
         DeltaTime = FrameDeltaTime;
         GameTime += FrameDeltaTime;
         UnscaledTime += UnscaledDeltaTime;

@@ -28,7 +28,22 @@ sealed class RoutineScheduler(Runtime runtime)
         {
             var r = routines[i];
             if (!r.IsRunning || r.WaitsForEndOfFrame != endOfFrame) continue;
-            if (r.IsReady(runtime.Clock)) r.Advance(runtime);
+            if (IsReady(r)) r.Advance(runtime);
+        }
+    }
+
+    /// <summary>A wait condition or an operation's progress is game code: one that throws ends its routine only.</summary>
+    bool IsReady(Routine r)
+    {
+        try
+        {
+            return r.IsReady(runtime.Clock);
+        }
+        catch (Exception e)
+        {
+            r.Stop();
+            runtime.Log.Exception(e, $"wait of a routine of {r.Owner}");
+            return false;
         }
     }
 

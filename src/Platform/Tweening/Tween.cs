@@ -109,7 +109,7 @@ public sealed class Tween
         var progress = running / Duration - loop;
         if (LoopType == TweenLoop.Yoyo && loop % 2 == 1) progress = 1f - progress;
         apply(Easing.Evaluate(Ease, progress));
-        onUpdate?.Invoke();
+        GameCallbacks.Call(onUpdate, "tween update");
     }
 
     void Finish()
@@ -120,7 +120,7 @@ public sealed class Tween
         apply ??= begin();
         var endsAtStart = LoopType == TweenLoop.Yoyo && Loops > 0 && Loops % 2 == 0;
         apply(endsAtStart ? 0f : 1f);
-        onUpdate?.Invoke();
-        onComplete?.Invoke();
+        GameCallbacks.Call(onUpdate, "tween update");
+        GameCallbacks.Call(onComplete, "tween completion");
     }
 }

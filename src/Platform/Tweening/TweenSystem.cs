@@ -5,7 +5,7 @@ namespace Chairside.Platform.Tweening;
 /// <summary>Runs the tweens of one runtime once per frame, after the frame updates and routines.</summary>
 /// <remarks>
 /// A tween made inside another's callback first moves in the next frame. An exception from a tween's callback is
-/// logged and kills that tween only.
+/// logged with the callback's object and the tween goes on; one from driving its value kills that tween only.
 /// </remarks>
 public sealed class TweenSystem : RuntimeSystem
 {

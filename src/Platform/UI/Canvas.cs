@@ -56,9 +56,9 @@ public sealed class Canvas : Component
 
     public UiMapping ToScreen => UiMapping.Uniform(ScaleFactor);
 
-    protected internal override void Wake() => Runtime.GetSystem<UiSystem>().Register(this);
+    protected override void Wake() => Runtime.GetSystem<UiSystem>().Register(this);
 
-    protected internal override void OnEnabled() => Runtime.GetSystem<UiSystem>().NoteEnabled(this);
+    protected override void OnEnabled() => Runtime.GetSystem<UiSystem>().NoteEnabled(this);
 
-    protected internal override void OnDestroyed() => Runtime.GetSystem<UiSystem>().Unregister(this);
+    protected override void OnDestroyed() => Runtime.GetSystem<UiSystem>().Unregister(this);
 }

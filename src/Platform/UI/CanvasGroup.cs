@@ -25,8 +25,12 @@ public sealed class CanvasGroup : Component, IFadeable
     {
         var effect = GroupEffect.None;
         for (var t = obj.Transform; t is not null; t = t.Parent)
-            foreach (var c in t.SceneObject.Components)
-                if (c is CanvasGroup group && group.IsActiveAndEnabled) effect = effect.Within(group);
+        {
+            // An index loop: the read-only list's enumerator would allocate on every call.
+            var components = t.SceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is CanvasGroup group && group.IsActiveAndEnabled) effect = effect.Within(group);
+        }
         return effect;
     }
 }

@@ -39,5 +39,5 @@ public abstract class Graphic : Component, IFadeable
         return tinted.WithAlpha(tinted.A * groupAlpha);
     }
 
-    protected internal override void Wake() => _ = RectLayout;
+    protected override void Wake() => _ = RectLayout;
 }

@@ -83,9 +83,9 @@ public sealed class ListView : Component, IPointerDragHandler
         ScrollOffset = 0;
     }
 
-    protected internal override void Wake() => Arrange();
+    protected override void Wake() => Arrange();
 
-    protected internal override void FrameUpdate()
+    protected override void FrameUpdate()
     {
         // Pointer dispatch runs before the frame update, so a release still sees the flag of its own press.
         if (!Runtime.Input.GetPointer()) IsDragging = false;
@@ -94,7 +94,7 @@ public sealed class ListView : Component, IPointerDragHandler
         ScrollOffset -= wheel * WheelStep;
     }
 
-    protected internal override void LateFrameUpdate() => Arrange();
+    protected override void LateFrameUpdate() => Arrange();
 
     public void OnPointerDrag(PointerEvent e)
     {

@@ -49,17 +49,17 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 
     public RectLayout RectLayout => GetComponent<RectLayout>() ?? AddComponent<RectLayout>();
 
-    protected internal override void Wake()
+    protected override void Wake()
     {
         TargetGraphic ??= GetComponent<Graphic>();
         _ = RectLayout;
     }
 
-    protected internal override void OnEnabled() => ApplyTint();
+    protected override void OnEnabled() => ApplyTint();
 
-    protected internal override void LateFrameUpdate() => ApplyTint();
+    protected override void LateFrameUpdate() => ApplyTint();
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         isHovered = isPressed = false;
         ApplyTint();

@@ -51,7 +51,7 @@ public sealed class Slider : Selectable, IPointerDragHandler
         if (changed && notify) OnValueChanged.Invoke(value);
     }
 
-    protected internal override void Wake()
+    protected override void Wake()
     {
         base.Wake();
         UpdateVisuals();

@@ -7,8 +7,21 @@ namespace Chairside.Platform.UI;
 /// <see cref="Wrap"/> lines break between words to fit the width; with <see cref="BestFit"/> the size shrinks,
 /// one pixel at a time down to <see cref="MinFontSize"/>, until the text fits the rectangle.
 /// </summary>
+/// <remarks>
+/// The layout is kept and handed out again until something it depends on changes, so a menu that stands still
+/// lays out none of its text.
+/// </remarks>
 public sealed class TextLabel : Graphic
 {
+    /// <summary>Everything a layout depends on; an unchanged key means the kept layout is still right.</summary>
+    readonly record struct LayoutKey(
+        string Text, float FontSize, bool Wrap, bool BestFit, float MinFontSize,
+        HorizontalAlignment Horizontal, VerticalAlignment Vertical, UiRect Rect, float Scale, ITextMeasurer Measurer);
+
+    readonly TextLayout laidOut = new();
+    readonly List<string> brokenLines = [];
+    LayoutKey laidOutFor;
+
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 32;
     public HorizontalAlignment HorizontalAlignment { get; set; }
@@ -27,72 +40,92 @@ public sealed class TextLabel : Graphic
     }
 
     /// <summary>Lays the text out in <paramref name="screenRect"/>, with <paramref name="scale"/> screen pixels per reference pixel.</summary>
+    /// <remarks>The label's one layout is refilled when something changed, so hold on to its figures, not to it.</remarks>
     public TextLayout ComputeLayout(UiRect screenRect, float scale, ITextMeasurer measurer)
     {
+        var key = new LayoutKey(Text, FontSize, Wrap, BestFit, MinFontSize, HorizontalAlignment, VerticalAlignment, screenRect, scale, measurer);
+        if (!laidOut.IsEmpty && key == laidOutFor) return laidOut;
+        LayOut(screenRect, scale, measurer);
+        laidOutFor = key;
+        return laidOut;
+    }
+
+    void LayOut(UiRect screenRect, float scale, ITextMeasurer measurer)
+    {
         var size = FontSize;
-        var lines = BreakLines(size * scale, screenRect.Width, measurer);
-        var fits = Fits(lines, size * scale, screenRect, measurer);
+        BreakLines(size * scale, screenRect.Width, measurer);
+        var fits = Fits(size * scale, screenRect, measurer);
         while (BestFit && !fits && size - 1 >= MinFontSize)
         {
             size -= 1;
-            lines = BreakLines(size * scale, screenRect.Width, measurer);
-            fits = Fits(lines, size * scale, screenRect, measurer);
+            BreakLines(size * scale, screenRect.Width, measurer);
+            fits = Fits(size * scale, screenRect, measurer);
         }
-        return Place(lines, size * scale, screenRect, measurer) with { Fits = fits };
+        Place(size * scale, screenRect, measurer, fits);
     }
 
-    List<string> BreakLines(float fontSize, float width, ITextMeasurer measurer)
+    /// <summary>Fills <see cref="brokenLines"/>; a paragraph that fits is kept whole, so a one-line text makes no string.</summary>
+    void BreakLines(float fontSize, float width, ITextMeasurer measurer)
     {
-        var lines = new List<string>();
-        foreach (var paragraph in Text.Split('\n'))
+        brokenLines.Clear();
+        var text = Text;
+        for (var start = 0; ;)
         {
-            if (!Wrap) { lines.Add(paragraph); continue; }
-            var line = "";
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && measurer.MeasureWidth(candidate, fontSize) > width)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else line = candidate;
-            }
-            lines.Add(line);
+            var end = text.IndexOf('\n', start);
+            if (end < 0) end = text.Length;
+            var paragraph = start == 0 && end == text.Length ? text : text[start..end];
+            if (!Wrap || measurer.MeasureWidth(paragraph, fontSize) <= width) brokenLines.Add(paragraph);
+            else BreakWords(paragraph, fontSize, width, measurer);
+            if (end == text.Length) return;
+            start = end + 1;
         }
-        return lines;
     }
 
-    static bool Fits(List<string> lines, float fontSize, UiRect rect, ITextMeasurer measurer)
+    void BreakWords(string paragraph, float fontSize, float width, ITextMeasurer measurer)
     {
-        if (lines.Count * measurer.LineHeight(fontSize) > rect.Height) return false;
-        foreach (var line in lines)
+        var line = "";
+        foreach (var word in paragraph.Split(' '))
+        {
+            var candidate = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && measurer.MeasureWidth(candidate, fontSize) > width)
+            {
+                brokenLines.Add(line);
+                line = word;
+            }
+            else line = candidate;
+        }
+        brokenLines.Add(line);
+    }
+
+    bool Fits(float fontSize, UiRect rect, ITextMeasurer measurer)
+    {
+        if (brokenLines.Count * measurer.LineHeight(fontSize) > rect.Height) return false;
+        foreach (var line in brokenLines)
             if (measurer.MeasureWidth(line, fontSize) > rect.Width) return false;
         return true;
     }
 
-    TextLayout Place(List<string> lines, float fontSize, UiRect rect, ITextMeasurer measurer)
+    void Place(float fontSize, UiRect rect, ITextMeasurer measurer, bool fits)
     {
         var lineHeight = measurer.LineHeight(fontSize);
-        var blockHeight = lines.Count * lineHeight;
+        var blockHeight = brokenLines.Count * lineHeight;
         var top = VerticalAlignment switch
         {
             VerticalAlignment.Middle => rect.Y + (rect.Height - blockHeight) / 2,
             VerticalAlignment.Bottom => rect.Y + rect.Height - blockHeight,
             _ => rect.Y,
         };
-        var placed = new TextLine[lines.Count];
-        for (var i = 0; i < lines.Count; i++)
+        laidOut.Reset(fontSize, lineHeight, fits);
+        for (var i = 0; i < brokenLines.Count; i++)
         {
-            var width = measurer.MeasureWidth(lines[i], fontSize);
+            var width = measurer.MeasureWidth(brokenLines[i], fontSize);
             var left = HorizontalAlignment switch
             {
                 HorizontalAlignment.Center => rect.X + (rect.Width - width) / 2,
                 HorizontalAlignment.Right => rect.X + rect.Width - width,
                 _ => rect.X,
             };
-            placed[i] = new TextLine(lines[i], new Vector2(left, top + i * lineHeight), width);
+            laidOut.Add(new TextLine(brokenLines[i], new Vector2(left, top + i * lineHeight), width));
         }
-        return new TextLayout(fontSize, lineHeight, placed);
     }
 }

@@ -53,7 +53,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         if (isOn != wasOn && notify) OnValueChanged.Invoke(isOn);
     }
 
-    protected internal override void Wake()
+    protected override void Wake()
     {
         base.Wake();
         ShowCheckmark();
@@ -64,7 +64,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         if (AcceptsClick) IsOn = !IsOn;
     }
 
-    protected internal override void OnDestroyed() => Group?.Remove(this);
+    protected override void OnDestroyed() => Group?.Remove(this);
 
     void ShowCheckmark()
     {

@@ -31,7 +31,7 @@ public sealed class ToggleGroup : Component
         }
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (!AllowSwitchOff && !AnyTogglesOn() && toggles.Count > 0) toggles[0].IsOn = true;
     }

@@ -8,8 +8,10 @@ public sealed partial class UiSystem
     internal void Collect(List<UiDrawCommand> into)
     {
         into.Clear();
-        foreach (var canvas in ActiveCanvases())
+        var canvases = ActiveCanvases();
+        for (var c = 0; c < canvases.Count; c++)
         {
+            var canvas = canvases[c];
             var above = canvas.Transform.Parent is { } parent ? CanvasGroup.EffectOn(parent.SceneObject) : GroupEffect.None;
             Walk(canvas.SceneObject, canvas.LocalRect, canvas.ToScreen, UiRect.Unbounded, above, into);
         }

@@ -9,6 +9,7 @@ namespace Chairside.Platform.UI;
 public sealed partial class UiSystem : RuntimeSystem
 {
     readonly List<Canvas> canvases = [];
+    readonly List<Canvas> active = [];
     long enableSequence;
     UiRaycaster? raycaster;
 
@@ -18,9 +19,12 @@ public sealed partial class UiSystem : RuntimeSystem
     public UiRaycaster Raycaster => raycaster ??= new UiRaycaster(this);
 
     /// <summary>The canvases that draw and take the pointer now, bottom first.</summary>
-    public List<Canvas> ActiveCanvases()
+    /// <remarks>The same list is refilled by the next call: the draw list and the pointer ask for it every frame.</remarks>
+    public IReadOnlyList<Canvas> ActiveCanvases()
     {
-        var active = canvases.FindAll(c => c.IsActiveAndEnabled);
+        active.Clear();
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].IsActiveAndEnabled) active.Add(canvases[i]);
         active.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.EnableSequence.CompareTo(b.EnableSequence));
         return active;
     }

@@ -81,6 +81,8 @@ public sealed class LauncherTests : IDisposable
         var percentiles = new[] { "p50", "p95", "p99", "max" }.Select(p => frameMs.GetProperty(p).GetDouble()).ToArray();
         Assert.True(percentiles[0] > 0, "frames take time");
         Assert.Equal(percentiles.Order(), percentiles);
+        Assert.InRange(frameMs.GetProperty("first").GetDouble(), double.Epsilon, percentiles[^1]);
+        Assert.InRange(root.GetProperty("framesOver33ms").GetInt32(), 0, 30);
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
         Assert.Equal(JsonValueKind.Object, root.GetProperty("settings").ValueKind);
         Assert.Equal(JsonValueKind.Object, root.GetProperty("state").ValueKind);

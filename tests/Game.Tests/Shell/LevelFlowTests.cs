@@ -77,6 +77,8 @@ public class LevelFlowTests
 
             Assert.InRange(StoreFileSystem.Level, 0, game.LevelCount - 1);
             drawn.Add(StoreFileSystem.Level);
+            // A skip on the loading screen is refused, so each skip waits for the level it loads.
+            game.StepUntilReloaded();
         }
         Assert.DoesNotContain(game.Host.Runtime.Settings.Values.Keys, k => k.StartsWith("UnlockLevel", StringComparison.Ordinal));
         Assert.Equal(Enumerable.Range(0, game.LevelCount), drawn.Order());
@@ -145,6 +147,7 @@ public class LevelFlowTests
     [InlineData(0f, 0f, "0%")]
     [InlineData(0.1125f, 0.125f, "12%")] // exactly half way: to the even neighbour
     [InlineData(0.1575f, 0.175f, "18%")] // and up from an odd one
+    [InlineData(-0.003f, 0f, "0%")] // rounds to negative zero, which must not print as "-0"
     public void The_loading_screen_shows_engine_progress_up_to_0_9_as_full_in_its_slider_and_label(float progress, float bar, string label)
     {
         using var game = new GameplayFixture();

@@ -10,12 +10,12 @@ public class ClockTests
         public int Steps;
         public float SeenDelta;
         public float FrameDelta;
-        protected internal override void FixedStep()
+        protected override void FixedStep()
         {
             Steps++;
             SeenDelta = Time.DeltaTime;
         }
-        protected internal override void FrameUpdate() => FrameDelta = Time.DeltaTime;
+        protected override void FrameUpdate() => FrameDelta = Time.DeltaTime;
     }
 
     [Theory]
@@ -67,5 +67,30 @@ public class ClockTests
         Assert.Equal(1f, Time.UnscaledTime, 4);
         Assert.Equal(10, Time.FrameCount);
         Assert.Throws<ArgumentOutOfRangeException>(() => Time.TimeScale = -1);
+    }
+
+    sealed class RealTimeWaiter : Component
+    {
+        public int? EndedOnFrame;
+        protected override void Start() => StartRoutine(Wait());
+        System.Collections.IEnumerator Wait()
+        {
+            yield return new WaitRealSeconds(2f);
+            EndedOnFrame = Time.FrameCount;
+        }
+    }
+
+    [Fact]
+    public void Real_time_counts_every_second_of_a_long_frame_while_game_time_stays_capped()
+    {
+        RealTimeWaiter? waiter = null;
+        using var host = TestGame.Start(() => waiter = new SceneObject("w").AddComponent<RealTimeWaiter>(), frameTime: 1f);
+
+        host.StepFrames(3); // the wait starts in frame 1, so two 1-second frames later it is over
+
+        Assert.Equal(3, waiter!.EndedOnFrame);
+        Assert.Equal(3f, Time.UnscaledTime, 4);
+        Assert.Equal(1f, Time.UnscaledDeltaTime, 4);
+        Assert.Equal(3 * Clock.MaximumDeltaTime, Time.GameTime, 4);
     }
 }

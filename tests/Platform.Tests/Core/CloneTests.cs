@@ -16,7 +16,7 @@ public class CloneTests
         public Plain[] Parts = [];
         public int Woken;
         public SceneEvent Pressed { get; } = new();
-        protected internal override void Wake() => Woken++;
+        protected override void Wake() => Woken++;
     }
 
     [Fact]

@@ -12,15 +12,15 @@ public class FaultIsolationTests
         {
             if (Where == hook) throw new InvalidOperationException($"broken {hook}");
         }
-        protected internal override void Wake() => FailIf("wake");
-        protected internal override void Start()
+        protected override void Wake() => FailIf("wake");
+        protected override void Start()
         {
             FailIf("start");
             if (Where == "routine") StartRoutine(Broken());
         }
-        protected internal override void FixedStep() => FailIf("fixed step");
-        protected internal override void FrameUpdate() => FailIf("frame update");
-        protected internal override void LateFrameUpdate() => FailIf("late frame update");
+        protected override void FixedStep() => FailIf("fixed step");
+        protected override void FrameUpdate() => FailIf("frame update");
+        protected override void LateFrameUpdate() => FailIf("late frame update");
 
         static IEnumerator Broken()
         {
@@ -33,8 +33,8 @@ public class FaultIsolationTests
     {
         public int Updates;
         public int Routines;
-        protected internal override void Start() => StartRoutine(Tick());
-        protected internal override void FrameUpdate() => Updates++;
+        protected override void Start() => StartRoutine(Tick());
+        protected override void FrameUpdate() => Updates++;
         IEnumerator Tick()
         {
             while (true)

@@ -11,14 +11,14 @@ public class LifecycleTests
         public List<string> Calls = [];
         public string Label = "";
         void Note(string what) => Calls.Add($"{Label}:{what}");
-        protected internal override void Wake() => Note("wake");
-        protected internal override void OnEnabled() => Note("enable");
-        protected internal override void Start() => Note("start");
-        protected internal override void FixedStep() => Note("fixed");
-        protected internal override void FrameUpdate() => Note("update");
-        protected internal override void LateFrameUpdate() => Note("late");
-        protected internal override void OnDisabled() => Note("disable");
-        protected internal override void OnDestroyed() => Note("destroy");
+        protected override void Wake() => Note("wake");
+        protected override void OnEnabled() => Note("enable");
+        protected override void Start() => Note("start");
+        protected override void FixedStep() => Note("fixed");
+        protected override void FrameUpdate() => Note("update");
+        protected override void LateFrameUpdate() => Note("late");
+        protected override void OnDisabled() => Note("disable");
+        protected override void OnDestroyed() => Note("destroy");
     }
 
     [Fact]

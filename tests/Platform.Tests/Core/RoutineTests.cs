@@ -154,6 +154,6 @@ public class RoutineTests
     sealed class LateNoter : Component
     {
         public List<string> Order = [];
-        protected internal override void LateFrameUpdate() => Order.Add("late");
+        protected override void LateFrameUpdate() => Order.Add("late");
     }
 }

@@ -11,7 +11,7 @@ public class SceneLoadingTests
     sealed class Gate : Component
     {
         public static Gate? Instance;
-        protected internal override void Wake()
+        protected override void Wake()
         {
             if (IsLive(Instance) && Instance != this)
             {

@@ -27,7 +27,7 @@ public class InputScriptTests
     sealed class PressRecorder : Component
     {
         public List<string> Seen = [];
-        protected internal override void FrameUpdate()
+        protected override void FrameUpdate()
         {
             var input = Runtime.Input;
             if (input.GetPointerDown()) Seen.Add($"down@{Chairside.Platform.Timing.Time.FrameCount}:{input.PointerPosition}");

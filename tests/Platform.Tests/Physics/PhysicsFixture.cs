@@ -35,19 +35,27 @@ sealed class PhysicsFixture : IDisposable
     public void Dispose() => Host.Dispose();
 }
 
-/// <summary>Writes every contact call it hears as "phase:other" into a shared list.</summary>
+/// <summary>
+/// Writes every contact call it hears as "receiver phase other" into a shared list, and as "own phase other" (naming
+/// the receiver's collider that touched) into another.
+/// </summary>
 sealed class ContactLog : Component, ITriggerHandler, ICollisionHandler
 {
     public List<string> Calls = [];
+    public List<string> ByOwnCollider = [];
     public List<Collision> Collisions = [];
 
-    void Note(string phase, Collider other) => Calls.Add($"{Name} {phase} {other.Name}");
+    void Note(string phase, Collider own, Collider other)
+    {
+        Calls.Add($"{Name} {phase} {other.Name}");
+        ByOwnCollider.Add($"{own.Name} {phase} {other.Name}");
+    }
 
-    public void OnTriggerEnter(Collider other) => Note("trigger-enter", other);
-    public void OnTriggerStay(Collider other) => Note("trigger-stay", other);
-    public void OnTriggerExit(Collider other) => Note("trigger-exit", other);
+    public void OnTriggerEnter(Collider own, Collider other) => Note("trigger-enter", own, other);
+    public void OnTriggerStay(Collider own, Collider other) => Note("trigger-stay", own, other);
+    public void OnTriggerExit(Collider own, Collider other) => Note("trigger-exit", own, other);
 
-    public void OnCollisionEnter(Collision c) { Note("enter", c.Collider); Collisions.Add(c); }
-    public void OnCollisionStay(Collision c) => Note("stay", c.Collider);
-    public void OnCollisionExit(Collision c) => Note("exit", c.Collider);
+    public void OnCollisionEnter(Collision c) { Note("enter", c.ThisCollider, c.Collider); Collisions.Add(c); }
+    public void OnCollisionStay(Collision c) => Note("stay", c.ThisCollider, c.Collider);
+    public void OnCollisionExit(Collision c) => Note("exit", c.ThisCollider, c.Collider);
 }

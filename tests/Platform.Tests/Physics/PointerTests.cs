@@ -18,14 +18,14 @@ public class PointerTests
     }
 
     [Fact]
-    public void A_press_on_a_collider_reaches_its_component_through_the_camera_ray_past_triggers_and_ignored_layers()
+    public void A_press_on_a_collider_reaches_its_component_through_the_camera_ray_past_plain_triggers_and_ignored_layers()
     {
         Tool tool = null!;
         using var game = new PhysicsFixture(() =>
         {
             new SceneObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
             PhysicsFixture.Box("glass", new Vector3(0, 0, 2), Vector3.One, layer: Layers.IgnoreRaycast).AddComponent<Tool>();
-            PhysicsFixture.Box("zone", new Vector3(0, 0, 3), Vector3.One, trigger: true).AddComponent<Tool>();
+            PhysicsFixture.Box("zone", new Vector3(0, 0, 3), Vector3.One, trigger: true);
             tool = PhysicsFixture.Box("razor", new Vector3(0, 0, 5), Vector3.One).AddComponent<Tool>();
         });
         var centre = new Vector2(game.Host.Runtime.ScreenWidth / 2f, game.Host.Runtime.ScreenHeight / 2f);
@@ -37,6 +37,28 @@ public class PointerTests
         Assert.Equal(["down", "drag", "drag", "drag", "up"], tool.Calls);
         Assert.Equal(new Vector3(0, 0, 4.5f), tool.PressedAt!.Value);
         Assert.Equal(WorldPointerTargetFinder.WorldOrder, game.Host.Runtime.GetSystem<PhysicsWorld>().PointerFinder.Order);
+    }
+
+    [Fact]
+    public void A_tool_whose_collider_is_a_trigger_takes_the_press_before_the_head_behind_it_and_past_hair_in_front()
+    {
+        Tool tool = null!, head = null!;
+        using var game = new PhysicsFixture(() =>
+        {
+            new SceneObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+            PhysicsFixture.Box("hair", new Vector3(0, 0, 2), Vector3.One, trigger: true);
+            var trimmer = new SceneObject("trimmer");
+            tool = trimmer.AddComponent<Tool>();
+            PhysicsFixture.Sphere("tip", new Vector3(0, 0, 3), 0.5f, trigger: true).Transform.SetParent(trimmer.Transform);
+            head = PhysicsFixture.Box("head", new Vector3(0, 0, 5), Vector3.One).AddComponent<Tool>();
+        });
+        var centre = new Vector2(game.Host.Runtime.ScreenWidth / 2f, game.Host.Runtime.ScreenHeight / 2f);
+        game.Host.StepFrame();
+        game.Host.Click(centre);
+
+        Assert.Equal("down", tool.Calls[0]);
+        Assert.Equal(2.5f, tool.PressedAt!.Value.Z, 3);
+        Assert.Empty(head.Calls);
     }
 
     [Fact]

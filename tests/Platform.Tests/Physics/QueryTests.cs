@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chairside.Platform.Core;
 using Chairside.Platform.Physics;
 
 namespace Chairside.Platform.Tests.Physics;
@@ -26,6 +27,30 @@ public class QueryTests
         Assert.Equal(distance, hit.Distance, 3);
         Assert.Equal(new Vector3(0, 0, distance), hit.Point);
         Assert.Equal(-Vector3.UnitZ, hit.Normal);
+    }
+
+    /// <summary>A trigger lives only in our grids and a solid in the simulation too: switching either way must move it across.</summary>
+    [Fact]
+    public void A_collider_that_changes_between_trigger_and_solid_or_loses_its_body_is_still_found_where_it_is()
+    {
+        SceneObject box = null!;
+        using var game = new PhysicsFixture(() =>
+        {
+            box = PhysicsFixture.Box("box", new Vector3(0, 0, 2), Vector3.One, trigger: true);
+            box.AddComponent<RigidBody>(b => b.IsKinematic = true);
+        });
+        var collider = box.GetRequiredComponent<Collider>();
+        string Hit(TriggerQuery triggers) =>
+            Chairside.Platform.Physics.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit, 10f, ~0, triggers) ? $"{hit.Collider.Name} {hit.Distance:F1}" : "none";
+
+        Assert.Equal(["none", "box 1.5"], new[] { Hit(TriggerQuery.Ignore), Hit(TriggerQuery.Include) });
+        collider.IsTrigger = false;
+        Assert.Equal(["box 1.5", "box 1.5"], new[] { Hit(TriggerQuery.Ignore), Hit(TriggerQuery.Include) });
+        collider.IsTrigger = true;
+        box.GetRequiredComponent<RigidBody>().Enabled = false;
+        box.Transform.Position = new Vector3(0, 0, 3);
+        game.Host.StepFrame();
+        Assert.Equal(["none", "box 2.5"], new[] { Hit(TriggerQuery.Ignore), Hit(TriggerQuery.Include) });
     }
 
     [Fact]

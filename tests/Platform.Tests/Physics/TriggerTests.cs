@@ -72,7 +72,7 @@ public class TriggerTests
 
     sealed class Thrower : Component, ITriggerHandler
     {
-        public void OnTriggerEnter(Collider other) => throw new InvalidOperationException("handler failed");
+        public void OnTriggerEnter(Collider own, Collider other) => throw new InvalidOperationException("handler failed");
     }
 
     [Fact]

@@ -158,6 +158,29 @@ public class SettingsFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_begins_with_a_utf8_byte_order_mark_is_read_as_it_stands()
+    {
+        File.WriteAllBytes(SettingsPath, [0xEF, 0xBB, 0xBF, .. "{ \"Level\": { \"int\": 6 } }"u8]);
+
+        using var file = Open();
+
+        Assert.Equal(6, file.Load()["Level"].Int);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void A_file_past_the_size_cap_is_set_aside_unread()
+    {
+        using (var stream = File.Create(SettingsPath)) stream.SetLength(SettingsFile.MaximumBytes + 1);
+
+        using var file = Open();
+
+        Assert.Empty(file.Load());
+        Assert.Contains(folder.FileNames(), n => n.StartsWith("settings.json.corrupt-", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.Contains("more than the", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task A_second_copy_reading_while_the_first_saves_always_finds_a_whole_file()
     {
         using var first = Open();

@@ -128,4 +128,38 @@ public class ListViewAndTextTests
         Assert.Equal(18f, floored.FontSize);
         Assert.False(floored.Fits);
     }
+
+    sealed class CountingMeasurer : ITextMeasurer
+    {
+        readonly EstimatedTextMeasurer inner = new();
+        public int Calls { get; set; }
+        public float MeasureWidth(string text, float fontSize) { Calls++; return inner.MeasureWidth(text, fontSize); }
+        public float LineHeight(float fontSize) { Calls++; return inner.LineHeight(fontSize); }
+    }
+
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("text", true)]
+    [InlineData("size", true)]
+    [InlineData("rectangle", true)]
+    public void A_label_is_laid_out_again_only_when_what_it_shows_changes(string change, bool laysOutAgain)
+    {
+        using var ui = new UiFixture();
+        var measurer = new CountingMeasurer();
+        ui.Ui.TextMeasurer = measurer;
+        var label = Label(ui, "cash reward", 100, 200);
+        ui.Ui.BuildDrawList();
+        measurer.Calls = 0;
+
+        switch (change)
+        {
+            case "text": label.Text = "cash"; break;
+            case "size": label.FontSize = 10; break;
+            case "rectangle": label.RectLayout.SizeDelta = new System.Numerics.Vector2(300, 200); break;
+        }
+        var after = Assert.Single(ui.Ui.BuildDrawList().Commands).Text!;
+
+        Assert.Equal(laysOutAgain, measurer.Calls > 0);
+        Assert.Equal(change == "nothing" ? ["cash", "reward"] : ["cash" + (change == "text" ? "" : " reward")], after.Lines.Select(l => l.Text));
+    }
 }

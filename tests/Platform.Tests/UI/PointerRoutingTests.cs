@@ -11,8 +11,9 @@ public class PointerRoutingTests
     [InlineData(false, true, true, 0, 0)]   // not interactable: blocks the world, no click
     [InlineData(true, false, true, 0, 1)]   // does not block rays: the world below gets the press
     [InlineData(true, true, false, 0, 0)]   // an image with no handler still blocks the world
+    [InlineData(true, true, false, 0, 1, false)] // unless it is not a raycast target, as a clear steering area is not
     public void A_widget_over_the_world_blocks_it_unless_its_group_lets_rays_through(
-        bool interactable, bool blocksRaycasts, bool withButton, int expectedClicks, int expectedWorldPresses)
+        bool interactable, bool blocksRaycasts, bool withButton, int expectedClicks, int expectedWorldPresses, bool raycastTarget = true)
     {
         using var ui = new UiFixture();
         var clicks = 0;
@@ -22,7 +23,7 @@ public class PointerRoutingTests
             var panel = Widget(canvas, "Panel", 0, 0, 1920, 1080);
             panel.AddComponent<CanvasGroup>(g => { g.Interactable = interactable; g.BlocksRaycasts = blocksRaycasts; });
             if (withButton) Button(panel.GetComponent<RectLayout>()!, "Play", 100, 100).OnClick.AddListener(() => clicks++);
-            else Widget(panel.GetComponent<RectLayout>()!, "Backdrop", 100, 100, 200, 100).AddComponent<Image>();
+            else Widget(panel.GetComponent<RectLayout>()!, "Backdrop", 100, 100, 200, 100).AddComponent<Image>(i => i.RaycastTarget = raycastTarget);
         });
         var world = new FakeWorldFinder(ui.Runtime);
 

@@ -14,9 +14,9 @@ public partial class CutHairs : ITriggerHandler
     const int TattooContacts = 30;
     const float TattooReveal = 2f;
 
-    public void OnTriggerEnter(Collider other) => TipTouched(SceneObject, other.SceneObject);
+    public void OnTriggerEnter(Collider own, Collider other) => TipTouched(own.SceneObject, other.SceneObject);
 
-    public void OnTriggerExit(Collider other) => TipLeft(other.SceneObject);
+    public void OnTriggerExit(Collider own, Collider other) => TipLeft(other.SceneObject);
 
     /// <summary>The rules of one contact of <paramref name="tip"/> with <paramref name="piece"/>, in their order, each on the same contact.</summary>
     public void TipTouched(SceneObject tip, SceneObject piece)

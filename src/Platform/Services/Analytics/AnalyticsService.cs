@@ -6,5 +6,27 @@ namespace Chairside.Platform.Services.Analytics;
 /// <remarks>With no sink set, events are dropped: a run without a data folder still plays.</remarks>
 public sealed class AnalyticsService : RuntimeSystem
 {
-    public IAnalyticsSink? Sink { get; set; }
+    IAnalyticsSink? sink;
+    AnalyticsAvailability? availability;
+
+    public IAnalyticsSink? Sink
+    {
+        get => sink;
+        set
+        {
+            sink = value;
+            availability = null;
+        }
+    }
+
+    /// <summary>
+    /// Asks the sink whether it can take events, once per sink: every scene's analytics component asks, but the
+    /// answer (and its log line) belongs to the run. <paramref name="firstAsk"/> is true for the call that asked.
+    /// </summary>
+    public AnalyticsAvailability? CheckOnce(out bool firstAsk)
+    {
+        firstAsk = sink is not null && availability is null;
+        if (firstAsk) availability = sink!.CheckDependencies();
+        return availability;
+    }
 }
