@@ -44,6 +44,11 @@ static class RunReport
     {
         switch (value)
         {
+            // JSON has no infinity: a point projected from a degenerate camera says so with null.
+            case float f when !float.IsFinite(f):
+            case double d when !double.IsFinite(d):
+                json.WriteNullValue();
+                break;
             case string or bool or int or long or float or double or decimal:
                 JsonSerializer.Serialize(json, value);
                 break;

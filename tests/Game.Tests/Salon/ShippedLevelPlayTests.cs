@@ -23,7 +23,7 @@ public class ShippedLevelPlayTests
     public void Doing_exactly_the_wished_work_wins_the_level(int index)
     {
         var (level, wish) = Level(index);
-        using var salon = new SalonFixture(wish, Customer(wish)).Work();
+        using var salon = new SalonFixture(wish, wish.Seat).Work();
 
         Play(salon, level.Kind, wish, perfect: true);
 
@@ -36,7 +36,7 @@ public class ShippedLevelPlayTests
     public void A_sloppy_play_loses_the_level(int index)
     {
         var (level, wish) = Level(index);
-        using var salon = new SalonFixture(wish, Customer(wish)).Work();
+        using var salon = new SalonFixture(wish, wish.Seat).Work();
 
         Play(salon, level.Kind, wish, perfect: false);
 
@@ -48,13 +48,6 @@ public class ShippedLevelPlayTests
         var level = GameplayFixture.ShippedLevels[index];
         return (level, level.Salon!);
     }
-
-    static int Customer(LevelWish wish) => wish.Customer switch
-    {
-        Gender.Male => TattooToolsManager.MaleCustomer,
-        Gender.Female => TattooToolsManager.FemaleCustomer,
-        _ => TattooToolsManager.SecondMaleCustomer,
-    };
 
     static void Play(SalonFixture salon, LevelKind kind, LevelWish wish, bool perfect)
     {
@@ -147,7 +140,7 @@ public class ShippedLevelPlayTests
         salon.Station.openToolIMG();
         salon.Host.StepSeconds(1.05f);
 
-        var pieces = salon.TattooOf(Customer(wish)).Children.Select(c => c.SceneObject).ToArray();
+        var pieces = salon.TattooOf(wish.Seat).Children.Select(c => c.SceneObject).ToArray();
         for (var contact = 0; contact < 31; contact++) salon.Touch(ToolTags.Trimmer, pieces[contact % pieces.Length]);
     }
 

@@ -53,7 +53,7 @@ public class LevelCatalogTests
         { Level("haircut", $$"""{ {{Male}}, "tools": ["Razor"], "trimmable": ["Beard"], "mask": "Green" }"""), "field 'salon.mask': a level that cuts hair shows no mask" },
         { Level("haircut", """{ "customer": "Female", "mask": "Clay" }"""), "field 'salon.mask': only the male customer takes a mask" },
         { Level("colour", $$"""{ {{Male}}, "hairColor": "Grey", "mask": "Clay" }"""), "field 'salon.mask': a mask belongs to a haircut level" },
-        { Level("haircut", """{ "customer": "Female", "tools": ["Razor"], "trimmable": ["UpperHair"] }"""), "field 'salon.trimmable': 'UpperHair' is not one of ." },
+        { Level("haircut", """{ "customer": "Female", "tools": ["Razor"], "trimmable": ["UpperHair"] }"""), "field 'salon.trimmable': the Female customer has no hair group to cut" },
         { Level("haircut", """{ "customer": "Male2", "tools": ["Razor"], "trimmable": ["SideHair"] }"""), "field 'salon.trimmable': 'SideHair' is not one of Beard, Mustache." },
         { Level("haircut", """{ "customer": "Male2", "tools": ["Razor"], "trimmable": ["Beard"], "prohibited": ["UpperHair"] }"""), "field 'salon.prohibited': the second male's upper hair" },
         { Level("haircut", $$"""{ {{Male}}, "tools": ["Razor"], "trimmable": ["Beard"], "beardColor": "Grey" }"""), "field 'salon.beardColor': only the second male's beard" },

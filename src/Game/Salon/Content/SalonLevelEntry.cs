@@ -32,6 +32,8 @@ public sealed record SalonLevelEntry(
     {
         var customer = Enum.Parse<RequiredLook.Gender>(check.OneOf(Field + "customer", Customer, Customers));
         var tools = check.Names(Field + "tools", Tools, ToolNames);
+        check.Require(Trimmable is not { Count: > 0 } || CuttableGroups(customer).Length > 0, Field + "trimmable",
+            $"the {customer} customer has no hair group to cut; her levels colour or tattoo.");
         var cut = check.Names(Field + "trimmable", Trimmable, CuttableGroups(customer));
         var kept = check.Names(Field + "prohibited", Prohibited, ProtectableGroups(customer));
         foreach (var group in cut)
