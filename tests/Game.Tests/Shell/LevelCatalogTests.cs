@@ -105,17 +105,15 @@ public class LevelCatalogTests
         Assert.Equal((hair, beard), (wish.Hair, wish.Beard));
     }
 
-    [Theory]
-    [InlineData("0", 0)]
-    [InlineData("23", 23)]
-    [InlineData("first-trim", 0)]
-    [InlineData("neck-blossom", 23)]
-    [InlineData("24", null)]
-    [InlineData("-1", null)]
-    [InlineData("no-such-level", null)]
-    public void A_level_is_found_by_its_index_or_its_id(string key, int? index)
+    [Fact]
+    public void A_level_is_found_by_its_index_or_its_id_and_nothing_else()
     {
-        Assert.Equal(index, LevelCatalog.IndexOf(GameplayFixture.ShippedLevels, key));
+        var levels = GameplayFixture.ShippedLevels;
+        var count = levels.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.All(levels.Select((level, i) => (level.Id, i)), p => Assert.Equal(p.i, LevelCatalog.IndexOf(levels, p.Id)));
+        Assert.Equal(3, LevelCatalog.IndexOf(levels, "3"));
+        Assert.All([count, "-1", "+2", "no-such-level", ""], key => Assert.Null(LevelCatalog.IndexOf(levels, key)));
     }
 }
 
