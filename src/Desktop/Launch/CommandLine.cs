@@ -14,6 +14,7 @@ static class CommandLine
           --screenshot-frame N    which frame to save (default: the last)
           --input-script FILE     replay timed pointer and key events (JSON Lines)
           --start-scene NAME      open this scene instead of the first
+          --level N|ID            open the gameplay scene on level N, or on the level with this id (stored as the current level)
           --offline               behave as if the machine had no network
           --headless              no window and no drawing
           --report PATH           write a JSON report at exit (scene, frames, frame times, errors, settings, state)
@@ -36,6 +37,7 @@ static class CommandLine
                 "--screenshot-frame" => options with { ScreenshotFrame = PositiveInt(name, Value()) },
                 "--input-script" => options with { InputScriptPath = Value() },
                 "--start-scene" => options with { StartScene = Value() },
+                "--level" => options with { Level = Value() },
                 "--report" => options with { ReportPath = Value() },
                 "--offline" => options with { Offline = true },
                 "--headless" => options with { Headless = true },

@@ -10,6 +10,12 @@ sealed record LaunchOptions
     public int? ScreenshotFrame { get; init; }
     public string? InputScriptPath { get; init; }
     public string? StartScene { get; init; }
+
+    /// <summary>The level to open, as written: an index or a level's id.</summary>
+    public string? Level { get; init; }
+
+    /// <summary>The index that <see cref="Level"/> names, once checked against the levels file.</summary>
+    public int? LevelIndex { get; init; }
     public bool Offline { get; init; }
     public bool Headless { get; init; }
     public string? ReportPath { get; init; }
