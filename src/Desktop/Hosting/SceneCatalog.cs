@@ -1,5 +1,7 @@
 using Chairside.Desktop.Showroom;
+using Chairside.Game.Content;
 using Chairside.Game.Scenes;
+using Chairside.Game.Services;
 using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Scenes;
@@ -7,19 +9,21 @@ using Chairside.Platform.Scenes;
 namespace Chairside.Desktop.Hosting;
 
 /// <summary>Every scene the desktop app can open, and the one it opens first.</summary>
-/// <remarks>The game's scenes come from the shipped levels file; a faulty file stops the start with its error.</remarks>
+/// <remarks>The game's scenes come from the shipped levels and settings files; a faulty file stops the start with its error.</remarks>
 static class SceneCatalog
 {
-    public const string DefaultScene = GameScenes.MainMenu;
+    public const string DefaultScene = GameScenes.Consent;
 
     /// <summary>The debug scene sits far past the game's own build indices.</summary>
     const int ShowroomIndex = 90;
 
     static readonly Lazy<IReadOnlyList<LevelDefinition>> levels = new(() => LevelCatalog.Load(LevelCatalog.DefaultPath));
 
+    static readonly Lazy<ServiceSettings> services = new(() => ServiceSettings.From(ContentSettings.Load(ContentSettings.DefaultPath)));
+
     static readonly Lazy<SceneDefinition[]> scenes = new(() =>
     [
-        .. GameScenes.Definitions(levels.Value),
+        .. GameScenes.Definitions(levels.Value, services.Value),
         new(ShowroomScene.Name, ShowroomIndex, ShowroomScene.Build),
         new(SalonPreviewScene.Name, ShowroomIndex + 1, SalonPreviewScene.Build),
     ]);
@@ -28,6 +32,9 @@ static class SceneCatalog
 
     /// <summary>The shipped levels that the gameplay scene is built from.</summary>
     public static IReadOnlyList<LevelDefinition> Levels => levels.Value;
+
+    /// <summary>The shipped links and identifiers of the services.</summary>
+    public static ServiceSettings Services => services.Value;
 
     public static void RegisterAll(Runtime runtime)
     {

@@ -1,3 +1,4 @@
+using Chairside.Game.Services;
 using Chairside.Game.Shell;
 using Chairside.Platform.Scenes;
 
@@ -15,10 +16,14 @@ public static class GameScenes
     public const int LevelSelectionIndex = 2;
     public const string Gameplay = LevelManager.GameplayScene;
     public const int GameplayIndex = 3;
+    /// <summary>The app's first scene: it asks for consent once and then always goes straight on to the splash.</summary>
+    public const string Consent = "Consent";
+    public const int ConsentIndex = 5;
 
-    /// <summary>The scenes built from <paramref name="levels"/>.</summary>
-    public static IReadOnlyList<SceneDefinition> Definitions(IReadOnlyList<LevelDefinition> levels) =>
+    /// <summary>The scenes built from <paramref name="levels"/> and the shipped <paramref name="services"/> settings.</summary>
+    public static IReadOnlyList<SceneDefinition> Definitions(IReadOnlyList<LevelDefinition> levels, ServiceSettings services) =>
     [
+        new(Consent, ConsentIndex, () => ConsentScene.Build(services)),
         new(MainMenu, MainMenuIndex, () => MainMenuScene.Build()),
         new(Gameplay, GameplayIndex, () => GameplayScene.Build(levels)),
     ];

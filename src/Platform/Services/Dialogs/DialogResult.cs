@@ -10,4 +10,6 @@ public enum DialogResult
     Remind,
     Declined,
     Closed,
+    /// <summary>The player gave stars in the rate-us dialog itself instead of going to the store.</summary>
+    RatedHere,
 }

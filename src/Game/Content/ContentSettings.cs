@@ -1,0 +1,44 @@
+namespace Chairside.Game.Content;
+
+/// <summary>
+/// The shipped links, identifiers and switches (content/settings.json): one list of named values that each module
+/// reads by name, so that no address or key is written into the code.
+/// </summary>
+public sealed class ContentSettings
+{
+    public const string FileName = "settings.json";
+
+    readonly Dictionary<string, ContentSetting> byName;
+    readonly string fileName;
+
+    ContentSettings(string fileName, IReadOnlyList<ContentSetting> settings)
+    {
+        this.fileName = fileName;
+        byName = settings.ToDictionary(s => s.Name, StringComparer.Ordinal);
+    }
+
+    /// <summary>The file as the build copies it beside the game.</summary>
+    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", FileName);
+
+    public static ContentSettings Load(string path) => Read(ContentSource.Read(path));
+
+    /// <summary>Reads settings from JSON text; <paramref name="fileName"/> is named in every error.</summary>
+    public static ContentSettings Parse(string json, string fileName) => Read(new ContentSource(fileName, json));
+
+    /// <summary>The value of the setting <paramref name="name"/>; a missing one is a content error naming the file.</summary>
+    public string Text(string name) => Find(name).Value;
+
+    /// <summary>A switch written "true" or "false".</summary>
+    public bool Flag(string name)
+    {
+        var setting = Find(name);
+        return setting.Check.OneOf("value", setting.Value, ["true", "false"]) == "true";
+    }
+
+    ContentSetting Find(string name) => byName.TryGetValue(name, out var setting)
+        ? setting
+        : throw new ContentException($"{fileName}: has no setting named '{name}'.");
+
+    static ContentSettings Read(ContentSource source) =>
+        new(source.FileName, ContentReader.ReadList<SettingEntry, ContentSetting>(source, "setting", "settings"));
+}
