@@ -14,6 +14,8 @@ namespace Chairside.Desktop.Hosting;
 /// <summary>One run of the game: the data folder, the runtime, the surface it shows on, and the frame loop.</summary>
 sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtime, IFrameSurface> openSurface)
 {
+    const int PausedFrameMilliseconds = 50;
+
     /// <summary>Runs frames until the frame budget is spent, the window closes or the game asks to quit.</summary>
     /// <returns>False when a screenshot or the report that was asked for could not be written.</returns>
     public bool Run()
@@ -38,7 +40,8 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             // --level stores the level as the level selection does before it opens the scene.
             if (options.LevelIndex is { } level) StoreFileSystem.Level = level;
             runtime.StartScene(options.StartScene ?? SceneCatalog.DefaultScene);
-            var frames = RunFrames(runtime, surface);
+            var frames = RunFrames(runtime, surface, new ScreenshotKey(storage.Folder.Path, TimeProvider.System));
+            surface.RememberPlacement(runtime.Settings);
             runtime.Quit();
             runtime.Log.Info($"Chairside stops after {frames.Count} frames.");
             delivered = !surface.ScreenshotFailed
@@ -61,31 +64,34 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
         }
     }
 
-    FrameTimes RunFrames(Runtime runtime, IFrameSurface surface)
+    FrameTimes RunFrames(Runtime runtime, IFrameSurface surface, ScreenshotKey screenshots)
     {
         var times = new FrameTimes();
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
         var lastFrameSeconds = (float)HeadlessHost.DefaultFrameTime;
         var shotFrame = options.EffectiveScreenshotFrame;
-        var inBackground = false;
+        var focus = new FocusPause(scripted: script is not null || options.Frames is not null);
         for (var frame = 1; options.Frames is not { } budget || frame <= budget; frame++)
         {
             if (surface.CloseRequested) break;
-            if (surface.InBackground != inBackground)
-            {
-                inBackground = !inBackground;
-                runtime.NotifyApplicationPause(inBackground);
-            }
+            var paused = focus.Update(runtime, surface);
             runtime.ScreenWidth = surface.Width;
             runtime.ScreenHeight = surface.Height;
-            // A headless run has no real frame pace to follow, so it uses the headless host's fixed step.
-            var delta = options.FixedDeltaTime ?? (options.Headless ? HeadlessHost.DefaultFrameTime : lastFrameSeconds);
+            // A headless run has no real frame pace to follow, so it uses the headless host's fixed step; a paused
+            // game's frames stand still.
+            var delta = paused ? 0f : options.FixedDeltaTime ?? (options.Headless ? HeadlessHost.DefaultFrameTime : lastFrameSeconds);
             // Whatever escapes a frame or its drawing is logged and counted in the report's errors; the game goes on.
             try { runtime.RunFrame(delta); }
             catch (Exception e) { runtime.Log.Exception(e, $"the frame of scene '{runtime.ActiveScene.Name}'"); }
-            try { surface.Present(runtime, frame == shotFrame ? options.ScreenshotPath : null); }
+            try
+            {
+                surface.Present(runtime, frame == shotFrame ? options.ScreenshotPath : screenshots.Requested(runtime));
+                screenshots.AfterPresent();
+            }
             catch (Exception e) { runtime.Log.Exception(e, $"drawing scene '{runtime.ActiveScene.Name}'"); }
+            // Out of sight, the game need not draw flat out.
+            if (paused) Thread.Sleep(PausedFrameMilliseconds);
 
             var now = clock.Elapsed;
             lastFrameSeconds = (float)(now - last).TotalSeconds;

@@ -1,5 +1,6 @@
 using Chairside.Platform.Core;
 using Chairside.Platform.Input;
+using Chairside.Platform.Storage;
 
 namespace Chairside.Desktop.Hosting;
 
@@ -12,6 +13,9 @@ interface IFrameSurface : IDisposable
     /// <summary>The window is out of sight (minimised): the desktop's form of an app sent to the background.</summary>
     bool InBackground { get; }
 
+    /// <summary>The window takes the keyboard; a surface without a window always does.</summary>
+    bool HasFocus => true;
+
     int Width { get; }
     int Height { get; }
 
@@ -23,4 +27,7 @@ interface IFrameSurface : IDisposable
 
     /// <summary>Draws the frame that <paramref name="runtime"/> just ran, saving it as a PNG when a path is given.</summary>
     void Present(Runtime runtime, string? screenshotPath);
+
+    /// <summary>Keeps the window's size and place in <paramref name="settings"/> for the next start; nothing without a window.</summary>
+    void RememberPlacement(SettingsStore settings) { }
 }

@@ -26,6 +26,7 @@ static class SceneCatalog
         .. GameScenes.Definitions(levels.Value, services.Value),
         new(ShowroomScene.Name, ShowroomIndex, ShowroomScene.Build),
         new(SalonPreviewScene.Name, ShowroomIndex + 1, SalonPreviewScene.Build),
+        new(ServicesPreviewScene.Name, ShowroomIndex + 2, () => ServicesPreviewScene.Build(services.Value)),
     ]);
 
     public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);

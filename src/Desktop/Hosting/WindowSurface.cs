@@ -4,16 +4,19 @@ using Chairside.Desktop.Rendering;
 using Chairside.Desktop.Text;
 using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
+using Chairside.Platform.Hosting;
 using Chairside.Platform.Input;
+using Chairside.Platform.Storage;
 using Chairside.Platform.UI;
 using Raylib_cs;
 
 namespace Chairside.Desktop.Hosting;
 
 /// <summary>
-/// The game's window: 1280 × 720 unless asked otherwise, resizable down to <see cref="MinimumSize"/>, F11 for
-/// full screen, with its renderer, fonts and sound. Once it is open the user interface measures text with the
-/// window's font.
+/// The game's window: at its stored size and place (1280 × 720 at first) unless asked otherwise, resizable down to
+/// <see cref="MinimumSize"/>, full screen and vertical sync as <see cref="WindowOptions"/> say (F11 flips full
+/// screen), with its renderer, fonts and sound. Once it is open the user interface measures text with the window's
+/// font.
 /// </summary>
 sealed class WindowSurface : IFrameSurface
 {
@@ -29,16 +32,26 @@ sealed class WindowSurface : IFrameSurface
     readonly FontLibrary fonts;
     readonly IAudioDevice audio;
 
+    /// <summary>A size given on the command line is a look at that size, not the player's window to remember.</summary>
+    readonly bool remembersPlacement;
+    (int X, int Y, int Width, int Height) windowed;
+    bool vsync;
+
     public WindowSurface(Runtime runtime, (int Width, int Height)? size = null)
     {
+        remembersPlacement = size is null;
         var (width, height) = AtLeastMinimum(size ?? DesktopSettings.WindowSize(runtime.Settings));
         // raylib warns once per missing glyph at small font sizes, hundreds of lines; only its errors are worth a console.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow;
-        if (DesktopSettings.VSync(runtime.Settings)) flags |= ConfigFlags.VSyncHint;
+        vsync = WindowOptions.VSync;
+        if (vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(MinimumSize.Width, MinimumSize.Height);
+        if (remembersPlacement && DesktopSettings.WindowPosition(runtime.Settings) is { } place && OnAMonitor(place))
+            Raylib.SetWindowPosition(place.X, place.Y);
+        windowed = Placement();
         // Escape belongs to the game (it pauses), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         fonts = new FontLibrary(FontLocator.Find(DesktopSettings.FontPath(runtime.Settings)), runtime.Log);
@@ -50,6 +63,7 @@ sealed class WindowSurface : IFrameSurface
 
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool InBackground => Raylib.IsWindowMinimized();
+    public bool HasFocus => Raylib.IsWindowFocused();
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public IInputSource? DeviceInput { get; } = new WindowInputSource();
@@ -58,14 +72,52 @@ sealed class WindowSurface : IFrameSurface
     public void Present(Runtime runtime, string? screenshotPath)
     {
         // Through the game's input, so that an input script can toggle full screen as a player's key does.
-        if (runtime.Input.GetKeyDown(Key.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
-            runtime.Log.Info($"Full screen {(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) ? "on" : "off")}.");
-        }
+        if (runtime.Input.GetKeyDown(Key.F11)) WindowOptions.FullScreen = !WindowOptions.FullScreen;
+        ApplyOptions(runtime);
         KeepMinimumSize();
+        if (!IsFullScreen && !Raylib.IsWindowMinimized()) windowed = Placement();
         if (!renderer.Draw(runtime, screenshotPath)) ScreenshotFailed = true;
         audio.Update();
+    }
+
+    public void RememberPlacement(SettingsStore settings)
+    {
+        if (remembersPlacement) DesktopSettings.RememberWindow(settings, windowed);
+    }
+
+    static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Brings the window in line with the stored options, which the settings screen may have just changed.</summary>
+    void ApplyOptions(Runtime runtime)
+    {
+        if (WindowOptions.FullScreen != IsFullScreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            runtime.Log.Info($"Full screen {(IsFullScreen ? "on" : "off")}.");
+        }
+        if (WindowOptions.VSync == vsync) return;
+        vsync = WindowOptions.VSync;
+        if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        runtime.Log.Info($"Vertical sync {(vsync ? "on" : "off")}.");
+    }
+
+    static (int X, int Y, int Width, int Height) Placement()
+    {
+        var position = Raylib.GetWindowPosition();
+        return ((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    /// <summary>Whether a window's corner at <paramref name="place"/> would be on one of the monitors now attached.</summary>
+    static bool OnAMonitor((int X, int Y) place)
+    {
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var origin = Raylib.GetMonitorPosition(i);
+            if (place.X >= origin.X && place.Y >= origin.Y
+                && place.X < origin.X + Raylib.GetMonitorWidth(i) && place.Y < origin.Y + Raylib.GetMonitorHeight(i)) return true;
+        }
+        return false;
     }
 
     static (int Width, int Height) AtLeastMinimum((int Width, int Height) size) =>

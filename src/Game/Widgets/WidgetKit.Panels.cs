@@ -54,7 +54,7 @@ public static partial class WidgetKit
     }
 
     /// <summary>A centred row at <paramref name="y"/> from the card's top; moves <paramref name="y"/> below it.</summary>
-    static RectLayout Row(RectLayout card, string name, ref float y, float width, float height)
+    public static RectLayout Row(RectLayout card, string name, ref float y, float width, float height)
     {
         var row = Place(card, name, new Vector2(0.5f, 0f), new Vector2(width, height), new Vector2(0, y));
         y += height;

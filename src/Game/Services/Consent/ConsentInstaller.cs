@@ -17,12 +17,12 @@ public sealed class ConsentInstaller(ServiceSettings settings) : IInstaller
     public const string Question =
         "Chairside is free because it shows ads. May our ad partners use what they know about you to pick ads that suit you? "
         + "You can play either way, and the choice is kept on this computer.";
-    public const string AcceptCaption = "Yes, suit my ads";
+    public const string AcceptCaption = "Yes, personalise ads";
     public const string RefuseCaption = "No, thanks";
     public const string PolicyCaption = "Privacy policy";
 
     const float CardWidth = 1120;
-    const float MessageHeight = 190;
+    const float MessageHeight = 128;
     const float ButtonGap = 32;
     const float PolicyWidth = 360;
     const float PolicyHeight = 72;
