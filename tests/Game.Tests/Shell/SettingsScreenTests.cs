@@ -1,0 +1,62 @@
+using Chairside.Game.Shell.Settings;
+using Chairside.Game.Widgets;
+using Chairside.Platform.Hosting;
+using Chairside.Platform.Storage;
+using Chairside.Platform.UI;
+
+namespace Chairside.Game.Tests.Shell;
+
+public sealed class SettingsScreenTests : IDisposable
+{
+    readonly SettingsStore settings = new();
+    readonly HeadlessHost host;
+    SettingsView view = null!;
+
+    public SettingsScreenTests()
+    {
+        host = new HeadlessHost(settings);
+        host.Runtime.ScreenWidth = 1920;
+        host.Runtime.ScreenHeight = 1080;
+        host.Register("Menu", 0, () => view = SettingsScreen.Build(WidgetKit.Canvas("Canvas", 0)));
+        host.Start("Menu");
+        host.StepFrame();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    void Open()
+    {
+        view.Root.SceneObject.SetActive(true);
+        host.StepFrames(20);
+    }
+
+    [Fact]
+    public void A_fresh_install_opens_windowed_with_vertical_sync_and_the_focus_pause_on()
+    {
+        Open();
+        Assert.Equal([false, true, true], [view.FullScreen.IsOn, view.VSync.IsOn, view.PauseWhenUnfocused.IsOn]);
+    }
+
+    public static TheoryData<string, string> Rows => new()
+    {
+        { nameof(SettingsView.FullScreen), WindowOptions.FullScreenKey },
+        { nameof(SettingsView.VSync), WindowOptions.VSyncKey },
+        { nameof(SettingsView.PauseWhenUnfocused), WindowOptions.PauseWhenUnfocusedKey },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void A_click_on_a_row_stores_its_option_at_once_and_the_screen_shows_it_when_opened_again(string row, string key)
+    {
+        Open();
+        var toggle = (Toggle)typeof(SettingsView).GetProperty(row)!.GetValue(view)!;
+        var before = toggle.IsOn;
+        host.Click(toggle.RectLayout.ScreenRect.Center);
+        Assert.Equal(before ? 0 : 1, settings.GetInt(key));
+
+        host.Click(view.Close.RectLayout.ScreenRect.Center);
+        Assert.False(view.Root.SceneObject.ActiveSelf);
+        Open();
+        Assert.Equal(!before, toggle.IsOn);
+    }
+}
