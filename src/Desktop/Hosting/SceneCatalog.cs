@@ -14,11 +14,14 @@ static class SceneCatalog
 
     /// <summary>The debug scene sits far past the game's own build indices.</summary>
     const int ShowroomIndex = 90;
+    const int RewardsPreviewIndex = 91;
 
     static readonly Lazy<SceneDefinition[]> scenes = new(() =>
     [
         .. GameScenes.Definitions(LevelCatalog.Load(LevelCatalog.DefaultPath)),
         new(ShowroomScene.Name, ShowroomIndex, ShowroomScene.Build),
+        new(RewardsPreviewScene.Name, RewardsPreviewIndex, () => RewardsPreviewScene.Build(openWheel: false)),
+        new(RewardsPreviewScene.WheelName, RewardsPreviewIndex + 1, () => RewardsPreviewScene.Build(openWheel: true)),
     ]);
 
     public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);

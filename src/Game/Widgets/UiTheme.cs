@@ -18,6 +18,7 @@ public static class UiTheme
     public const float ButtonGap = 28;
     public const float PanelWidth = 900;
     public const float PanelPadding = 60;
+    public const float CornerRadius = 16;
     /// <summary>Between the message and the first button.</summary>
     public const float SectionGap = 40;
 
@@ -41,6 +42,7 @@ public static class UiTheme
     public static readonly Color Secondary = new(0.27f, 0.32f, 0.42f);
     public static readonly Color Text = new(0.97f, 0.96f, 0.93f);
     public static readonly Color MutedText = new(0.72f, 0.75f, 0.8f);
+    public static readonly Color Success = new(0.3f, 0.69f, 0.31f);
     public static readonly Color Gold = new(1f, 0.82f, 0.3f);
     public static readonly Color LoadingBackground = new(0.07f, 0.08f, 0.11f);
     public static readonly Color BarTrack = new(0.2f, 0.22f, 0.28f);

@@ -4,7 +4,7 @@ using Chairside.Platform.Core;
 using Chairside.Platform.Storage;
 using Chairside.Platform.Timing;
 
-namespace Chairside.Game.Economy;
+namespace Chairside.Game.Economy.Rewards;
 
 /// <summary>
 /// The seven-day ladder: each time the countdown runs out the next day's card lights up, and claiming day n pays

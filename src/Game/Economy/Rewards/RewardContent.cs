@@ -1,6 +1,6 @@
 using Chairside.Game.Content;
 
-namespace Chairside.Game.Economy;
+namespace Chairside.Game.Economy.Rewards;
 
 /// <summary>The authored countdowns and wheel segments (content/countdowns.json, content/wheel.json).</summary>
 public sealed record RewardContent(Countdown Daily, Countdown Spin, IReadOnlyList<WheelSegment> Segments)

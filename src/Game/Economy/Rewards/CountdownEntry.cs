@@ -1,6 +1,6 @@
 using Chairside.Game.Content;
 
-namespace Chairside.Game.Economy;
+namespace Chairside.Game.Economy.Rewards;
 
 /// <summary>One countdown of content/countdowns.json, as written.</summary>
 public sealed class CountdownEntry : IContentEntry<Countdown>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Chairside.Game.Economy;
+namespace Chairside.Game.Economy.Rewards;
 
 /// <summary>
 /// A countdown's reference date as the stored settings keep it: a signed 64-bit integer in decimal, the local

@@ -6,7 +6,7 @@ using Chairside.Platform.Storage;
 using Chairside.Platform.Timing;
 using Chairside.Platform.UI;
 
-namespace Chairside.Game.Economy;
+namespace Chairside.Game.Economy.Rewards;
 
 /// <summary>
 /// Guards the fortune wheel: a free spin when the countdown has run out, or a spin paid for with

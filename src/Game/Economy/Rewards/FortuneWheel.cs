@@ -5,7 +5,7 @@ using Chairside.Platform.Mathematics;
 using Chairside.Platform.Timing;
 using Chairside.Platform.UI;
 
-namespace Chairside.Game.Economy;
+namespace Chairside.Game.Economy.Rewards;
 
 /// <summary>
 /// The fortune wheel: a disc of equal segments under a pointer at the top. A spin turns it a few whole turns and

@@ -4,7 +4,7 @@ using Chairside.Platform.Storage;
 using Chairside.Platform.Timing;
 using Chairside.Platform.UI;
 
-namespace Chairside.Game.Economy;
+namespace Chairside.Game.Economy.Rewards;
 
 /// <summary>
 /// A countdown that runs on while the game is closed: it measures the seconds since a date it keeps in the stored

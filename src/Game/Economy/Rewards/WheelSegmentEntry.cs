@@ -1,6 +1,6 @@
 using Chairside.Game.Content;
 
-namespace Chairside.Game.Economy;
+namespace Chairside.Game.Economy.Rewards;
 
 /// <summary>One segment of content/wheel.json, as written; its name is the label the wheel shows.</summary>
 public sealed class WheelSegmentEntry : IContentEntry<WheelSegment>

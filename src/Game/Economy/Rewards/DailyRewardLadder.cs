@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Numerics;
+using Chairside.Game.Widgets;
+using Chairside.Platform.Core;
+using Chairside.Platform.Mathematics;
+using Chairside.Platform.UI;
+
+namespace Chairside.Game.Economy.Rewards;
+
+/// <summary>Builds the daily-reward ladder: seven day cards in a row (locked, ready or claimed), the countdown and a close button.</summary>
+public static class DailyRewardLadder
+{
+    const float CardWidth = 184;
+    const float CardHeight = 300;
+    const float CardGap = 24;
+    const float Width = 1560;
+    const float Height = 820;
+    const float CoinSize = 96;
+
+    /// <param name="claim">Called with the card's 1-based day number.</param>
+    public static DailyRewardScreen Build(Component parent, int days, int cashPerDay, Action<int> claim)
+    {
+        var (root, card) = RewardPanels.Panel(parent, "DailyRewardPanel", new Vector2(Width, Height));
+        RewardPanels.Label(card, "Title", new UiRect(0, 48, Width, UiTheme.TitleHeight), "Daily reward", UiTheme.TitleSize, UiTheme.Text);
+        RewardPanels.Label(card, "Subtitle", new UiRect(0, 170, Width, UiTheme.MessageHeight),
+            "Come back every day: each day pays more than the last.", UiTheme.MessageSize, UiTheme.MutedText);
+
+        var left = (Width - days * CardWidth - (days - 1) * CardGap) / 2;
+        var cards = new List<DayCard>();
+        for (var day = 1; day <= days; day++)
+        {
+            var box = new UiRect(left + (day - 1) * (CardWidth + CardGap), 260, CardWidth, CardHeight);
+            var dayNumber = day;
+            cards.Add(Day(card, box, day, day < days ? cashPerDay * day : null, () => claim(dayNumber)));
+        }
+
+        var caption = WidgetKit.Box(card, "CountdownCaption", new UiRect(0, 590, Width / 2 - 12, 72));
+        WidgetKit.Text(caption, "Next reward in", UiTheme.MessageSize, UiTheme.MutedText, HorizontalAlignment.Right);
+        var countdown = RewardPanels.Label(card, "Countdown", new UiRect(Width / 2 + 12, 590, Width / 2 - 12, 72), "", UiTheme.HudFontSize, UiTheme.Text, HorizontalAlignment.Left);
+        var close = RewardPanels.Close(card, new UiRect((Width - RewardPanels.CloseWidth) / 2, 690, RewardPanels.CloseWidth, RewardPanels.CloseHeight), root);
+        return new DailyRewardScreen(root, cards, countdown, caption.SceneObject, close);
+    }
+
+    /// <summary>One card. The last day pays no cash: it shows a star for the finished week.</summary>
+    static DayCard Day(RectLayout parent, UiRect box, int day, int? cash, Action claim)
+    {
+        var layout = WidgetKit.Box(parent, $"Day{day}", box);
+        var background = WidgetKit.RoundedImage(layout, UiTheme.Secondary);
+        var button = layout.AddComponent<Button>(b => b.TargetGraphic = background);
+        button.Interactable = false;
+        button.OnClick.AddListener(claim);
+
+        var ready = WidgetKit.Fill(layout, "Ready", active: false);
+        WidgetKit.RoundedImage(ready, UiTheme.Primary, raycastTarget: false, box.Size);
+        WidgetKit.Text(WidgetKit.Box(ready, "Claim", new UiRect(0, CardHeight - 62, CardWidth, 48)), "Claim!", RewardPanels.LabelSize, UiTheme.Text);
+
+        WidgetKit.Text(WidgetKit.Box(layout, "Caption", new UiRect(0, 18, CardWidth, 52)), $"Day {day}", RewardPanels.LabelSize, UiTheme.Text);
+        var icon = WidgetKit.Box(layout, "Icon", new UiRect((CardWidth - CoinSize) / 2, 80, CoinSize, CoinSize));
+        var iconImage = WidgetKit.Image(icon, cash is null ? UiTheme.Gold : Color.White, raycastTarget: false);
+        iconImage.Texture = cash is null ? RewardArt.Star : RewardArt.Coin;
+        var amount = cash is { } c ? c.ToString("N0", CultureInfo.InvariantCulture) : "Week done";
+        WidgetKit.Text(WidgetKit.Box(layout, "Amount", new UiRect(8, 184, CardWidth - 16, 56)), amount, cash is null ? RewardPanels.LabelSize : RewardPanels.AmountSize, UiTheme.Gold);
+
+        var claimed = WidgetKit.Fill(layout, "Claimed", active: false);
+        WidgetKit.RoundedImage(claimed, UiTheme.Card.WithAlpha(0.6f), raycastTarget: false, box.Size);
+        var badge = WidgetKit.Place(claimed, "Badge", new Vector2(0.5f), new Vector2(88, 88), new Vector2(0, -12));
+        WidgetKit.Image(badge, UiTheme.Success, raycastTarget: false).Texture = WidgetKit.Disc;
+        WidgetKit.Image(WidgetKit.Fill(badge, "Check"), UiTheme.Text, raycastTarget: false).Texture = RewardArt.Check;
+        return new DayCard(button, ready.SceneObject, claimed.SceneObject);
+    }
+}
