@@ -118,6 +118,7 @@ public sealed class DailyReward : RewardCountdown, IApplicationHandler
 
     static void ShowReady(DayCard card)
     {
+        card.LockedMark.SetActive(false);
         card.ReadyMark.SetActive(true);
         card.ClaimedMark.SetActive(false);
         card.Button.Interactable = true;
@@ -125,6 +126,7 @@ public sealed class DailyReward : RewardCountdown, IApplicationHandler
 
     static void ShowClaimed(DayCard card)
     {
+        card.LockedMark.SetActive(false);
         card.Button.Interactable = false;
         card.ReadyMark.SetActive(false);
         card.ClaimedMark.SetActive(true);

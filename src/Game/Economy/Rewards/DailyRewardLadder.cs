@@ -13,19 +13,18 @@ public static class DailyRewardLadder
     const float CardWidth = 184;
     const float CardHeight = 300;
     const float CardGap = 24;
-    const float Width = 1560;
     const float Height = 820;
     const float CoinSize = 96;
 
     /// <param name="claim">Called with the card's 1-based day number.</param>
     public static DailyRewardScreen Build(Component parent, int days, int cashPerDay, Action<int> claim)
     {
-        var (root, card) = RewardPanels.Panel(parent, "DailyRewardPanel", new Vector2(Width, Height));
-        RewardPanels.Label(card, "Title", new UiRect(0, 48, Width, UiTheme.TitleHeight), "Daily reward", UiTheme.TitleSize, UiTheme.Text);
-        RewardPanels.Label(card, "Subtitle", new UiRect(0, 170, Width, UiTheme.MessageHeight),
+        var (root, card) = RewardPanels.Panel(parent, "DailyRewardPanel", new Vector2(RewardPanels.Width, Height));
+        RewardPanels.Label(card, "Title", new UiRect(0, 48, RewardPanels.Width, UiTheme.TitleHeight), "Daily reward", UiTheme.TitleSize, UiTheme.Text);
+        RewardPanels.Label(card, "Subtitle", new UiRect(0, 170, RewardPanels.Width, UiTheme.MessageHeight),
             "Come back every day: each day pays more than the last.", UiTheme.MessageSize, UiTheme.MutedText);
 
-        var left = (Width - days * CardWidth - (days - 1) * CardGap) / 2;
+        var left = (RewardPanels.Width - days * CardWidth - (days - 1) * CardGap) / 2;
         var cards = new List<DayCard>();
         for (var day = 1; day <= days; day++)
         {
@@ -34,14 +33,14 @@ public static class DailyRewardLadder
             cards.Add(Day(card, box, day, day < days ? cashPerDay * day : null, () => claim(dayNumber)));
         }
 
-        var caption = WidgetKit.Box(card, "CountdownCaption", new UiRect(0, 590, Width / 2 - 12, 72));
+        var caption = WidgetKit.Box(card, "CountdownCaption", new UiRect(0, 590, RewardPanels.Width / 2 - 12, 72));
         WidgetKit.Text(caption, "Next reward in", UiTheme.MessageSize, UiTheme.MutedText, HorizontalAlignment.Right);
-        var countdown = RewardPanels.Label(card, "Countdown", new UiRect(Width / 2 + 12, 590, Width / 2 - 12, 72), "", UiTheme.HudFontSize, UiTheme.Text, HorizontalAlignment.Left);
-        var close = RewardPanels.Close(card, new UiRect((Width - RewardPanels.CloseWidth) / 2, 690, RewardPanels.CloseWidth, RewardPanels.CloseHeight), root);
+        var countdown = RewardPanels.Label(card, "Countdown", new UiRect(RewardPanels.Width / 2 + 12, 590, RewardPanels.Width / 2 - 12, 72), "", UiTheme.HudFontSize, UiTheme.Text, HorizontalAlignment.Left);
+        var close = RewardPanels.Close(card, new UiRect((RewardPanels.Width - RewardPanels.CloseWidth) / 2, 690, RewardPanels.CloseWidth, RewardPanels.CloseHeight), root);
         return new DailyRewardScreen(root, cards, countdown, caption.SceneObject, close);
     }
 
-    /// <summary>One card. The last day pays no cash: it shows a star for the finished week.</summary>
+    /// <summary>One card, locked until the ladder marks it. The last day pays no cash: it shows a star for the finished week.</summary>
     static DayCard Day(RectLayout parent, UiRect box, int day, int? cash, Action claim)
     {
         var layout = WidgetKit.Box(parent, $"Day{day}", box);
@@ -50,6 +49,8 @@ public static class DailyRewardLadder
         button.Interactable = false;
         button.OnClick.AddListener(claim);
 
+        var locked = WidgetKit.Box(layout, "Locked", new UiRect((CardWidth - 44) / 2, CardHeight - 58, 44, 44));
+        WidgetKit.Image(locked, UiTheme.MutedText, raycastTarget: false).Texture = RewardArt.Padlock;
         var ready = WidgetKit.Fill(layout, "Ready", active: false);
         WidgetKit.RoundedImage(ready, UiTheme.Primary, raycastTarget: false, box.Size);
         WidgetKit.Text(WidgetKit.Box(ready, "Claim", new UiRect(0, CardHeight - 62, CardWidth, 48)), "Claim!", RewardPanels.LabelSize, UiTheme.Text);
@@ -66,6 +67,6 @@ public static class DailyRewardLadder
         var badge = WidgetKit.Place(claimed, "Badge", new Vector2(0.5f), new Vector2(88, 88), new Vector2(0, -12));
         WidgetKit.Image(badge, UiTheme.Success, raycastTarget: false).Texture = WidgetKit.Disc;
         WidgetKit.Image(WidgetKit.Fill(badge, "Check"), UiTheme.Text, raycastTarget: false).Texture = RewardArt.Check;
-        return new DayCard(button, ready.SceneObject, claimed.SceneObject);
+        return new DayCard(button, locked.SceneObject, ready.SceneObject, claimed.SceneObject);
     }
 }

@@ -66,7 +66,8 @@ public sealed class FortuneWheel : Component
         IsSpinning = true;
     }
 
-    protected override void Start() => Turn(Rotation);
+    /// <summary>At rest the pointer shows the middle of the first segment, never a spoke.</summary>
+    protected override void Start() => Turn(-SegmentDegrees / 2f);
 
     protected override void FrameUpdate()
     {

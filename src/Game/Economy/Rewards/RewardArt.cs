@@ -6,7 +6,7 @@ using Chairside.Platform.Rendering;
 
 namespace Chairside.Game.Economy.Rewards;
 
-/// <summary>The reward screens' pictures, painted in code: coins, the wheel's segments, its pointer, a check mark and a star.</summary>
+/// <summary>The reward screens' pictures, painted in code: coins, the wheel's segments, its pointer, a check mark, a star and a padlock.</summary>
 public static class RewardArt
 {
     const int WheelPixels = 512;
@@ -35,31 +35,58 @@ public static class RewardArt
         return Color.White.WithAlpha(Math.Clamp(5.5f - d, 0f, 1f));
     }));
 
-    static readonly RunStatic<Texture> star = new(() => Texture.Create("star", 64, 64, (x, y) =>
+    static readonly RunStatic<Texture> star = new(() =>
     {
-        var p = new Vector2(x + 0.5f, y + 0.5f) - new Vector2(32, 34);
-        var angle = MathF.Atan2(p.X, -p.Y);
-        // Five points: the radius swings between the inner and outer tips as the angle goes round.
-        var wave = MathF.Abs(GameMath.Repeat(angle * 5f / (2f * MathF.PI), 1f) - 0.5f) * 2f;
-        var radius = 13f + 17f * wave;
-        return Color.White.WithAlpha(Math.Clamp(radius - p.Length(), 0f, 1f));
+        // Ten corners, outer tips and inner notches in turn, from the top clockwise.
+        var corners = new Vector2[10];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var angle = i * MathF.PI / 5f;
+            corners[i] = new Vector2(32, 35) + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * (i % 2 == 0 ? 30f : 12.5f);
+        }
+        return Texture.Create("star", 64, 64, (x, y) =>
+        {
+            var p = new Vector2(x + 0.5f, y + 0.5f);
+            var edge = float.MaxValue;
+            var inside = false;
+            for (int i = 0, j = corners.Length - 1; i < corners.Length; j = i++)
+            {
+                var (a, b) = (corners[j], corners[i]);
+                edge = Math.Min(edge, ToSegment(p, a, b));
+                if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < a.X + (p.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X)) inside = !inside;
+            }
+            return Color.White.WithAlpha(Math.Clamp((inside ? edge : -edge) + 0.5f, 0f, 1f));
+        });
+    });
+
+    static readonly RunStatic<Texture> padlock = new(() => Texture.Create("padlock", 64, 64, (x, y) =>
+    {
+        var p = new Vector2(x + 0.5f, y + 0.5f);
+        // A body with rounded corners below a shackle: a ring's upper half standing on two short legs.
+        var inner = Vector2.Clamp(p, new Vector2(18, 34), new Vector2(46, 52));
+        var body = 6f - Vector2.Distance(p, inner);
+        var arcCentre = new Vector2(32, 26);
+        var toArc = p.Y <= arcCentre.Y ? Vector2.Distance(p, arcCentre) : Math.Min(Math.Abs(p.X - 20) + 12, Math.Abs(p.X - 44) + 12);
+        var shackle = 4f - Math.Abs(toArc - 12f);
+        return Color.White.WithAlpha(Math.Clamp(Math.Max(body, shackle) + 0.5f, 0f, 1f));
     }));
 
     static readonly Color CoinRim = new(0.72f, 0.48f, 0.08f);
 
     /// <summary>Segment colours in turn: deep enough for white labels to read on each.</summary>
-    static readonly Color[] SegmentColors =
-    [
-        new(0.80f, 0.40f, 0.09f),
-        new(0.16f, 0.42f, 0.50f),
-        new(0.66f, 0.22f, 0.20f),
-        new(0.22f, 0.47f, 0.25f),
-    ];
+    static Color SegmentColor(int index) => (index % 4) switch
+    {
+        0 => new(0.80f, 0.40f, 0.09f),
+        1 => new(0.16f, 0.42f, 0.50f),
+        2 => new(0.66f, 0.22f, 0.20f),
+        _ => new(0.22f, 0.47f, 0.25f),
+    };
 
     public static Texture Coin => coin.Value;
     public static Texture Pointer => pointer.Value;
     public static Texture Check => check.Value;
     public static Texture Star => star.Value;
+    public static Texture Padlock => padlock.Value;
 
     /// <summary>The wheel's disc: <paramref name="segments"/> slices clockwise from the top, thin light spokes between them and a gold rim.</summary>
     public static Texture WheelDisc(int segments) => Texture.Create($"wheel of {segments}", WheelPixels, WheelPixels, (x, y) =>
@@ -74,7 +101,7 @@ public static class RewardArt
         var index = Math.Min((int)turns, segments - 1);
         // Distance to the nearest spoke, in pixels along the arc.
         var toSpoke = MathF.Min(turns - MathF.Floor(turns), MathF.Ceiling(turns) - turns) / segments * 2f * MathF.PI * d;
-        var color = SegmentColors[index % SegmentColors.Length];
+        var color = SegmentColor(index);
         var shade = 1f - 0.18f * d / rim;
         color = new Color(color.R * shade, color.G * shade, color.B * shade);
         return Color.Lerp(UiTheme.Text, color, Math.Clamp(toSpoke - 1.5f, 0f, 1f)).WithAlpha(alpha);

@@ -8,6 +8,8 @@ namespace Chairside.Game.Economy.Rewards;
 /// <summary>What the two reward screens share: a dimmed full-screen panel with a rounded card, titled, and a close button.</summary>
 static class RewardPanels
 {
+    /// <summary>Both screens' cards are as wide, so one opened over the other lines up with it.</summary>
+    public const float Width = 1560;
     public const float LabelSize = 38;
     public const float AmountSize = 48;
     public const float CloseWidth = 420;
@@ -29,14 +31,14 @@ static class RewardPanels
 
     /// <summary>A rounded button in <paramref name="box"/> that hides <paramref name="root"/> when pressed.</summary>
     public static Button Close(RectLayout card, UiRect box, RectLayout root) =>
-        RoundedButton(card, "Close", box, "Close", UiTheme.Secondary, () => root.SceneObject.SetActive(false));
+        RoundedButton(card, "Close", box, "Close", UiTheme.Secondary, () => root.SceneObject.SetActive(false)).Button;
 
-    public static Button RoundedButton(RectLayout card, string name, UiRect box, string caption, Platform.Mathematics.Color color, Action? onClick = null)
+    public static ButtonWidget RoundedButton(RectLayout card, string name, UiRect box, string caption, Platform.Mathematics.Color color, Action? onClick = null)
     {
         var layout = WidgetKit.Box(card, name, box);
         var widget = WidgetKit.Button(layout, caption, UiTheme.ButtonFontSize, color, onClick);
         layout.GetComponent<Image>()!.Texture = WidgetKit.RoundedBox(box.Size, UiTheme.CornerRadius);
-        return widget.Button;
+        return widget;
     }
 
     /// <summary>A coin and an amount beside it, centred in <paramref name="box"/>.</summary>

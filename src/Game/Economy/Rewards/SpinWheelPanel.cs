@@ -10,7 +10,6 @@ namespace Chairside.Game.Economy.Rewards;
 /// <summary>Builds the wheel screen: the fortune wheel with its pointer on the left; the balance, the countdown and the spin buttons on the right.</summary>
 public static class SpinWheelPanel
 {
-    const float Width = 1560;
     const float Height = 900;
     const float WheelSize = 700;
     const float ColumnLeft = 860;
@@ -19,7 +18,7 @@ public static class SpinWheelPanel
 
     public static SpinScreen Build(Component parent, IReadOnlyList<WheelSegment> segments, int price)
     {
-        var (root, card) = RewardPanels.Panel(parent, "SpinPanel", new Vector2(Width, Height));
+        var (root, card) = RewardPanels.Panel(parent, "SpinPanel", new Vector2(RewardPanels.Width, Height));
         var wheel = Wheel(card, segments);
 
         RewardPanels.Label(card, "Title", new UiRect(ColumnLeft, 70, ColumnWidth, UiTheme.TitleHeight), "Lucky wheel", UiTheme.TitleSize, UiTheme.Text);
@@ -29,11 +28,10 @@ public static class SpinWheelPanel
         var caption = WidgetKit.Box(card, "CountdownCaption", new UiRect(ColumnLeft, 300, ColumnWidth, UiTheme.MessageHeight));
         WidgetKit.Text(caption, "Next free spin in", UiTheme.MessageSize, UiTheme.MutedText);
         var buttonBox = new UiRect(ColumnLeft + (ColumnWidth - UiTheme.ButtonWidth) / 2, 370, UiTheme.ButtonWidth, UiTheme.ButtonHeight);
-        var free = RewardPanels.RoundedButton(card, "FreeSpin", buttonBox, "Free spin!", UiTheme.Primary);
-        var waiting = RewardPanels.RoundedButton(card, "Waiting", buttonBox, "", UiTheme.Secondary);
-        var countdown = waiting.GetComponentInChildren<TextLabel>()!;
+        var free = RewardPanels.RoundedButton(card, "FreeSpin", buttonBox, "Free spin!", UiTheme.Primary).Button;
+        var (waiting, countdown) = RewardPanels.RoundedButton(card, "Waiting", buttonBox, "", UiTheme.Secondary);
         waiting.SceneObject.SetActive(false);
-        var pay = RewardPanels.RoundedButton(card, "PayToSpin", buttonBox with { Y = 520 }, "", UiTheme.Primary);
+        var pay = RewardPanels.RoundedButton(card, "PayToSpin", buttonBox with { Y = 520 }, "", UiTheme.Primary).Button;
         RewardPanels.CoinAmount(pay.RectLayout, "Price", new UiRect(120, 0, 400, UiTheme.ButtonHeight), $"Spin for {price.ToString(CultureInfo.InvariantCulture)}", UiTheme.ButtonFontSize)
             .Color = UiTheme.Text;
         var prize = RewardPanels.Label(card, "Prize", new UiRect(ColumnLeft, 660, ColumnWidth, 72), "", UiTheme.HudFontSize, UiTheme.Gold);

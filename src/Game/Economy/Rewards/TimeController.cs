@@ -63,6 +63,10 @@ public sealed class TimeController : RewardCountdown
             button[Waiting].SceneObject.SetActive(false);
             return;
         }
+        // While counting, the waiting button stands in for the free spin, however the count was started: a
+        // paid spin restarts it with the free spin on show, which would otherwise stay free to press.
+        button[SpinReady].SceneObject.SetActive(false);
+        button[Waiting].SceneObject.SetActive(true);
         timer -= Time.DeltaTime;
         ShowTime(timer, CountdownText);
     }
