@@ -26,8 +26,9 @@ public static class RewardsPreviewScene
         var screens = SceneContext.Build(new RewardsInstaller(canvas)).Get<RewardScreens>();
         WidgetKit.Button(daily, "Daily reward", UiTheme.ButtonFontSize, UiTheme.Primary, screens.OpenDailyReward);
         WidgetKit.Button(wheel, "Lucky wheel", UiTheme.ButtonFontSize, UiTheme.Primary, screens.OpenSpin);
-        if (openWheel) screens.OpenSpin();
-        else screens.OpenDailyReward();
+        // The ladder opens by itself when a day is due; the wheel's screenshots want it out of the way.
+        screens.Ladder.Root.SceneObject.SetActive(!openWheel);
+        screens.Spin.Root.SceneObject.SetActive(openWheel);
         return screens;
     }
 }

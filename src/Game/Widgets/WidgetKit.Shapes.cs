@@ -21,17 +21,21 @@ public static partial class WidgetKit
         return image;
     }
 
-    /// <summary>A white rounded rectangle of <paramref name="size"/> reference pixels.</summary>
-    public static Texture RoundedBox(Vector2 size, float radius)
+    /// <summary>A white rounded rectangle of <paramref name="size"/> reference pixels; only its rim, that thick, when <paramref name="outline"/> is given.</summary>
+    public static Texture RoundedBox(Vector2 size, float radius, float? outline = null)
     {
         var width = Math.Max(1, (int)MathF.Round(size.X * ShapeResolution));
         var height = Math.Max(1, (int)MathF.Round(size.Y * ShapeResolution));
         var r = radius * ShapeResolution;
+        var rim = outline * ShapeResolution;
         return Texture.Create($"rounded {width}x{height}", width, height, (x, y) =>
         {
             var point = new Vector2(x + 0.5f, y + 0.5f);
             var inner = Vector2.Clamp(point, new Vector2(r), new Vector2(width - r, height - r));
-            return Color.White.WithAlpha(Math.Clamp(r - Vector2.Distance(point, inner) + 0.5f, 0f, 1f));
+            var inside = r - Vector2.Distance(point, inner);
+            var alpha = Math.Clamp(inside + 0.5f, 0f, 1f);
+            if (rim is { } thickness) alpha = Math.Min(alpha, Math.Clamp(thickness - inside + 0.5f, 0f, 1f));
+            return Color.White.WithAlpha(alpha);
         });
     }
 }

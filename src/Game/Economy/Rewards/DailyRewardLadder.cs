@@ -49,12 +49,14 @@ public static class DailyRewardLadder
         button.Interactable = false;
         button.OnClick.AddListener(claim);
 
-        var locked = WidgetKit.Box(layout, "Locked", new UiRect((CardWidth - 44) / 2, CardHeight - 58, 44, 44));
+        var locked = WidgetKit.Box(layout, "Locked", new UiRect((CardWidth - 52) / 2, CardHeight - 62, 52, 52));
         WidgetKit.Image(locked, UiTheme.MutedText, raycastTarget: false).Texture = RewardArt.Padlock;
+        // Ready: an orange rim and a claim tag, so the amount keeps its gold on the card's own colour.
         var ready = WidgetKit.Fill(layout, "Ready", active: false);
-        WidgetKit.RoundedImage(ready, UiTheme.Primary, raycastTarget: false, box.Size);
-        WidgetKit.Text(WidgetKit.Box(ready, "Claim", new UiRect(0, CardHeight - 62, CardWidth, 48)), "Claim!", RewardPanels.LabelSize, UiTheme.Text);
-
+        WidgetKit.Image(ready, UiTheme.Primary, raycastTarget: false).Texture = WidgetKit.RoundedBox(box.Size, UiTheme.CornerRadius, outline: 6);
+        var tag = WidgetKit.Box(ready, "Claim", new UiRect(20, CardHeight - 66, CardWidth - 40, 50));
+        WidgetKit.RoundedImage(tag, UiTheme.Primary, raycastTarget: false);
+        WidgetKit.Text(tag, "Claim!", RewardPanels.LabelSize, UiTheme.Text);
         WidgetKit.Text(WidgetKit.Box(layout, "Caption", new UiRect(0, 18, CardWidth, 52)), $"Day {day}", RewardPanels.LabelSize, UiTheme.Text);
         var icon = WidgetKit.Box(layout, "Icon", new UiRect((CardWidth - CoinSize) / 2, 80, CoinSize, CoinSize));
         var iconImage = WidgetKit.Image(icon, cash is null ? UiTheme.Gold : Color.White, raycastTarget: false);

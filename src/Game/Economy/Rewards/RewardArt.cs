@@ -65,9 +65,11 @@ public static class RewardArt
         // A body with rounded corners below a shackle: a ring's upper half standing on two short legs.
         var inner = Vector2.Clamp(p, new Vector2(18, 34), new Vector2(46, 52));
         var body = 6f - Vector2.Distance(p, inner);
-        var arcCentre = new Vector2(32, 26);
-        var toArc = p.Y <= arcCentre.Y ? Vector2.Distance(p, arcCentre) : Math.Min(Math.Abs(p.X - 20) + 12, Math.Abs(p.X - 44) + 12);
-        var shackle = 4f - Math.Abs(toArc - 12f);
+        var arcCentre = new Vector2(32, 24);
+        var toShackle = p.Y <= arcCentre.Y
+            ? Math.Abs(Vector2.Distance(p, arcCentre) - 11f)
+            : p.Y < 36f ? Math.Min(Math.Abs(p.X - 21f), Math.Abs(p.X - 43f)) : float.MaxValue;
+        var shackle = 3.5f - toShackle;
         return Color.White.WithAlpha(Math.Clamp(Math.Max(body, shackle) + 0.5f, 0f, 1f));
     }));
 

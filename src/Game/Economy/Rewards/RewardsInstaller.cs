@@ -19,20 +19,7 @@ public sealed class RewardsInstaller(Component canvas, Action<int>? addCash = nu
     {
         var data = content ?? RewardContent.Load();
         var cash = addCash ?? (static amount => StoreFileSystem.Cash = amount);
-        DailyReward? daily = null;
-        var ladder = DailyRewardLadder.Build(canvas, LadderDays, data.Daily.Cash, day => daily!.claimReward(day));
-        daily = scene.Managers.AddComponent<DailyReward>(d =>
-        {
-            d.saveLoacation = data.Daily.DateKey;
-            d.orignalTimer = data.Daily.Seconds;
-            d.cashPerDay = data.Daily.Cash;
-            d.button = [.. ladder.Days];
-            d.DailyRewardPanel = ladder.Root.SceneObject;
-            d.text = ladder.Countdown;
-            d.caption = ladder.CountdownCaption;
-            d.AdCash = cash;
-        });
-
+        // The wheel first: the ladder opens by itself when a day comes due, and then belongs on top.
         var spin = SpinWheelPanel.Build(canvas, data.Segments, data.Spin.Cash);
         var prize = spin.Wheel.AddComponent<WheelPrize>(p =>
         {
@@ -63,6 +50,20 @@ public sealed class RewardsInstaller(Component canvas, Action<int>? addCash = nu
             if (!spin.Wheel.IsSpinning) prize.Clear();
         });
         spin.PayToSpin.OnClick.AddListener(timer.AddCash);
+        DailyReward? daily = null;
+        var ladder = DailyRewardLadder.Build(canvas, LadderDays, data.Daily.Cash, day => daily!.claimReward(day));
+        daily = scene.Managers.AddComponent<DailyReward>(d =>
+        {
+            d.saveLoacation = data.Daily.DateKey;
+            d.orignalTimer = data.Daily.Seconds;
+            d.cashPerDay = data.Daily.Cash;
+            d.button = [.. ladder.Days];
+            d.DailyRewardPanel = ladder.Root.SceneObject;
+            d.text = ladder.Countdown;
+            d.caption = ladder.CountdownCaption;
+            d.AdCash = cash;
+        });
+
         scene.Add(new RewardScreens(daily, timer, ladder, spin));
     }
 }
