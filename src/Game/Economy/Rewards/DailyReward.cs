@@ -1,6 +1,7 @@
 using System.Globalization;
 using Chairside.Game.Shell;
 using Chairside.Platform.Core;
+using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Storage;
 using Chairside.Platform.Timing;
 
@@ -83,6 +84,7 @@ public sealed class DailyReward : RewardCountdown, IApplicationHandler
         if (num < 1 || num > button.Count) return;
         ShowReady(button[num - 1]);
         StoredSettings.SetInt(UnlockedDaysKey + Day(num - 1), Marked);
+        ReportState.Set("rewards.dayReady", num);
     }
 
     /// <summary>Bound to the day cards with their 1-based day number.</summary>
@@ -94,6 +96,7 @@ public sealed class DailyReward : RewardCountdown, IApplicationHandler
         // The claimed day counts as unlocked at once, so a run that ends without quitting cleanly cannot
         // unlock the same day again and pay it twice.
         StoredSettings.SetInt(UnlockedDaysKey, rewardNumber);
+        ReportState.Set("rewards.dayClaimed", rewardNumber);
         if (rewardNumber >= button.Count) return;
         AdCash(cashPerDay * rewardNumber);
         ResetClock();

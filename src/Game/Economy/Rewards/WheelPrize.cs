@@ -1,5 +1,6 @@
 using System.Globalization;
 using Chairside.Platform.Core;
+using Chairside.Platform.Diagnostics;
 using Chairside.Platform.UI;
 
 namespace Chairside.Game.Economy.Rewards;
@@ -21,6 +22,7 @@ public sealed class WheelPrize : Component
     {
         var cash = Segments[segment].Cash;
         AdCash(cash);
+        ReportState.Set("rewards.wheelPrize", cash);
         if (Label is not null) Label.Text = $"You won {cash.ToString("N0", CultureInfo.InvariantCulture)}!";
     }
 }
