@@ -29,6 +29,9 @@ public sealed class DailyReward : RewardCountdown, IApplicationHandler
     public bool isRewardComplete;
     public int cashPerDay = 100;
 
+    /// <summary>Says a day is ready; it takes the countdown's place, which is empty while a day waits.</summary>
+    public SceneObject? readyNote;
+
     protected override void Wake()
     {
         unloackReward = StoredSettings.GetInt(UnlockedDaysKey);
@@ -119,16 +122,18 @@ public sealed class DailyReward : RewardCountdown, IApplicationHandler
 
     static string Day(int index) => index.ToString(CultureInfo.InvariantCulture);
 
-    static void ShowReady(DayCard card)
+    void ShowReady(DayCard card)
     {
+        readyNote?.SetActive(true);
         card.LockedMark.SetActive(false);
         card.ReadyMark.SetActive(true);
         card.ClaimedMark.SetActive(false);
         card.Button.Interactable = true;
     }
 
-    static void ShowClaimed(DayCard card)
+    void ShowClaimed(DayCard card)
     {
+        readyNote?.SetActive(false);
         card.LockedMark.SetActive(false);
         card.Button.Interactable = false;
         card.ReadyMark.SetActive(false);

@@ -36,8 +36,11 @@ public static class DailyRewardLadder
         var caption = WidgetKit.Box(card, "CountdownCaption", new UiRect(0, 590, RewardPanels.Width / 2 - 12, 72));
         WidgetKit.Text(caption, "Next reward in", UiTheme.MessageSize, UiTheme.MutedText, HorizontalAlignment.Right);
         var countdown = RewardPanels.Label(card, "Countdown", new UiRect(RewardPanels.Width / 2 + 12, 590, RewardPanels.Width / 2 - 12, 72), "", UiTheme.HudFontSize, UiTheme.Text, HorizontalAlignment.Left);
+        var note = WidgetKit.Box(card, "ReadyNote", new UiRect(0, 590, RewardPanels.Width, 72));
+        WidgetKit.Text(note, "Your reward is ready: claim it!", UiTheme.MessageSize, UiTheme.Text);
+        note.SceneObject.SetActive(false);
         var close = RewardPanels.Close(card, new UiRect((RewardPanels.Width - RewardPanels.CloseWidth) / 2, 690, RewardPanels.CloseWidth, RewardPanels.CloseHeight), root);
-        return new DailyRewardScreen(root, cards, countdown, caption.SceneObject, close);
+        return new DailyRewardScreen(root, cards, countdown, caption.SceneObject, note.SceneObject, close);
     }
 
     /// <summary>One card, locked until the ladder marks it. The last day pays no cash: it shows a star for the finished week.</summary>

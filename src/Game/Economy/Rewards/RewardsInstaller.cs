@@ -61,6 +61,7 @@ public sealed class RewardsInstaller(Component canvas, Action<int>? addCash = nu
             d.DailyRewardPanel = ladder.Root.SceneObject;
             d.text = ladder.Countdown;
             d.caption = ladder.CountdownCaption;
+            d.readyNote = ladder.ReadyNote;
             d.AdCash = cash;
         });
 
