@@ -35,8 +35,8 @@ public sealed class DailyReward : RewardCountdown, IApplicationHandler
     protected override void Wake()
     {
         unloackReward = StoredSettings.GetInt(UnlockedDaysKey);
-        // The ladder ends once its last day is unlocked. Ending it at six, as a first draft did, left the last card
-        // locked for good after any restart.
+        // The ladder ends once its last day is unlocked. Ending it at six would leave the last card locked for
+        // good: after the sixth claim the count saved at quit is six.
         if (unloackReward >= button.Count) isRewardComplete = true;
         if (StoreFileSystem.FirstTimeGame != Marked)
         {

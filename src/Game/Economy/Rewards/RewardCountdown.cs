@@ -32,7 +32,10 @@ public abstract class RewardCountdown : Component
     public SceneObject? caption;
 
     /// <summary>What pays and charges cash: the menu's cash adder, which also refreshes its labels.</summary>
-    public Action<int> AdCash = static amount => Shell.StoreFileSystem.Cash = amount;
+    public Action<int> AdCash = AddToStoredBalance;
+
+    /// <summary>Adds to the stored balance alone, for a scene with no cash labels of its own.</summary>
+    public static void AddToStoredBalance(int amount) => Shell.StoreFileSystem.Cash = amount;
 
     int shownSeconds = -1;
 

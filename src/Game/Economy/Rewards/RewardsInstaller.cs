@@ -1,5 +1,4 @@
 using Chairside.Game.Modules;
-using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 
 namespace Chairside.Game.Economy.Rewards;
@@ -18,7 +17,7 @@ public sealed class RewardsInstaller(Component canvas, Action<int>? addCash = nu
     public void Install(SceneContext scene)
     {
         var data = content ?? RewardContent.Load();
-        var cash = addCash ?? (static amount => StoreFileSystem.Cash = amount);
+        var cash = addCash ?? RewardCountdown.AddToStoredBalance;
         // The wheel first: the ladder opens by itself when a day comes due, and then belongs on top.
         var spin = SpinWheelPanel.Build(canvas, data.Segments, data.Spin.Cash);
         var prize = spin.Wheel.AddComponent<WheelPrize>(p =>

@@ -10,7 +10,7 @@ public sealed class WheelPrize : Component
 {
     public IReadOnlyList<WheelSegment> Segments = [];
     public TextLabel? Label;
-    public Action<int> AdCash = static amount => Shell.StoreFileSystem.Cash = amount;
+    public Action<int> AdCash = RewardCountdown.AddToStoredBalance;
 
     /// <summary>Clears the last prize's line as a new spin starts.</summary>
     public void Clear()
