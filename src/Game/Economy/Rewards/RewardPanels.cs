@@ -10,18 +10,16 @@ static class RewardPanels
 {
     /// <summary>Both screens' cards are as wide, so one opened over the other lines up with it.</summary>
     public const float Width = 1560;
-    public const float LabelSize = 38;
-    public const float AmountSize = 48;
-    public const float CloseWidth = 420;
-    public const float CloseHeight = 96;
+    public const float CloseWidth = 360;
 
-    /// <summary>The panel's root (hidden) and its card of <paramref name="size"/>.</summary>
+    /// <summary>The panel's root (hidden) and its card of <paramref name="size"/>, which comes in as the theme's panels do.</summary>
     public static (RectLayout Root, RectLayout Card) Panel(Component parent, string name, Vector2 size)
     {
         var root = WidgetKit.Fill(parent, name, active: false);
         WidgetKit.Image(WidgetKit.Fill(root, "Backdrop"), UiTheme.Backdrop);
         var card = WidgetKit.Place(root, "Card", new Vector2(0.5f), size);
-        WidgetKit.RoundedImage(card, UiTheme.Card);
+        WidgetKit.Surface(card, UiTheme.Card);
+        card.AddComponent<PanelAppear>();
         return (root, card);
     }
 
@@ -29,17 +27,13 @@ static class RewardPanels
         HorizontalAlignment alignment = HorizontalAlignment.Center) =>
         WidgetKit.Text(WidgetKit.Box(card, name, box), text, size, color, alignment);
 
-    /// <summary>A rounded button in <paramref name="box"/> that hides <paramref name="root"/> when pressed.</summary>
-    public static Button Close(RectLayout card, UiRect box, RectLayout root) =>
-        RoundedButton(card, "Close", box, "Close", UiTheme.Secondary, () => root.SceneObject.SetActive(false)).Button;
+    public static ButtonWidget Button(RectLayout card, string name, UiRect box, string caption, Platform.Mathematics.Color color, Action? onClick = null) =>
+        WidgetKit.Button(WidgetKit.Box(card, name, box), caption, UiTheme.ButtonFontSize, color, onClick);
 
-    public static ButtonWidget RoundedButton(RectLayout card, string name, UiRect box, string caption, Platform.Mathematics.Color color, Action? onClick = null)
-    {
-        var layout = WidgetKit.Box(card, name, box);
-        var widget = WidgetKit.Button(layout, caption, UiTheme.ButtonFontSize, color, onClick);
-        layout.GetComponent<Image>()!.Texture = WidgetKit.RoundedBox(box.Size, UiTheme.CornerRadius);
-        return widget;
-    }
+    /// <summary>A button centred on <paramref name="centreX"/> that hides <paramref name="root"/> when pressed.</summary>
+    public static Button Close(RectLayout card, float centreX, float top, RectLayout root) =>
+        Button(card, "Close", new UiRect(centreX - CloseWidth / 2, top, CloseWidth, UiTheme.ButtonHeight), "Close", UiTheme.Secondary,
+            () => root.SceneObject.SetActive(false)).Button;
 
     /// <summary>A coin and an amount beside it, centred in <paramref name="box"/>.</summary>
     public static TextLabel CoinAmount(RectLayout card, string name, UiRect box, string amount, float size)

@@ -10,32 +10,32 @@ namespace Chairside.Game.Economy.Rewards;
 /// <summary>Builds the wheel screen: the fortune wheel with its pointer on the left; the balance, the countdown and the spin buttons on the right.</summary>
 public static class SpinWheelPanel
 {
-    const float Height = 900;
+    const float Height = 840;
     const float WheelSize = 700;
-    const float ColumnLeft = 860;
-    const float ColumnWidth = 620;
-    const float LabelSize = 46;
+    const float ColumnLeft = 856;
+    const float ColumnWidth = 624;
+    const float LabelSize = UiTheme.HeadingSize;
 
     public static SpinScreen Build(Component parent, IReadOnlyList<WheelSegment> segments, int price)
     {
         var (root, card) = RewardPanels.Panel(parent, "SpinPanel", new Vector2(RewardPanels.Width, Height));
         var wheel = Wheel(card, segments);
 
-        RewardPanels.Label(card, "Title", new UiRect(ColumnLeft, 70, ColumnWidth, UiTheme.TitleHeight), "Lucky wheel", UiTheme.TitleSize, UiTheme.Text);
-        var balance = RewardPanels.CoinAmount(card, "Balance", new UiRect(ColumnLeft + ColumnWidth / 2 - 130, 200, 300, 64), "", UiTheme.HudFontSize);
+        RewardPanels.Label(card, "Title", new UiRect(ColumnLeft, 64, ColumnWidth, UiTheme.TitleHeight), "Lucky wheel", UiTheme.TitleSize, UiTheme.Text);
+        var balance = RewardPanels.CoinAmount(card, "Balance", new UiRect(ColumnLeft + ColumnWidth / 2 - 104, 168, 240, 64), "", UiTheme.HeadingSize);
         card.AddComponent<BalanceLabel>(b => b.Label = balance);
 
-        var caption = WidgetKit.Box(card, "CountdownCaption", new UiRect(ColumnLeft, 300, ColumnWidth, UiTheme.MessageHeight));
+        var caption = WidgetKit.Box(card, "CountdownCaption", new UiRect(ColumnLeft, 272, ColumnWidth, UiTheme.MessageHeight));
         WidgetKit.Text(caption, "Next free spin in", UiTheme.MessageSize, UiTheme.MutedText);
-        var buttonBox = new UiRect(ColumnLeft + (ColumnWidth - UiTheme.ButtonWidth) / 2, 370, UiTheme.ButtonWidth, UiTheme.ButtonHeight);
-        var free = RewardPanels.RoundedButton(card, "FreeSpin", buttonBox, "Free spin!", UiTheme.Primary).Button;
-        var (waiting, countdown) = RewardPanels.RoundedButton(card, "Waiting", buttonBox, "", UiTheme.Secondary);
+        var buttonBox = new UiRect(ColumnLeft + (ColumnWidth - UiTheme.ButtonWidth) / 2, 328, UiTheme.ButtonWidth, UiTheme.ButtonHeight);
+        var free = RewardPanels.Button(card, "FreeSpin", buttonBox, "Free spin!", UiTheme.Primary).Button;
+        var (waiting, countdown) = RewardPanels.Button(card, "Waiting", buttonBox, "", UiTheme.Secondary);
         waiting.SceneObject.SetActive(false);
-        var pay = RewardPanels.RoundedButton(card, "PayToSpin", buttonBox with { Y = 520 }, "", UiTheme.Primary).Button;
-        RewardPanels.CoinAmount(pay.RectLayout, "Price", new UiRect(120, 0, 400, UiTheme.ButtonHeight), $"Spin for {price.ToString(CultureInfo.InvariantCulture)}", UiTheme.ButtonFontSize)
-            .Color = UiTheme.Text;
-        var prize = RewardPanels.Label(card, "Prize", new UiRect(ColumnLeft, 660, ColumnWidth, 72), "", UiTheme.HudFontSize, UiTheme.Gold);
-        var close = RewardPanels.Close(card, new UiRect(ColumnLeft + (ColumnWidth - RewardPanels.CloseWidth) / 2, 760, RewardPanels.CloseWidth, RewardPanels.CloseHeight), root);
+        var pay = RewardPanels.Button(card, "PayToSpin", buttonBox with { Y = 448 }, "", UiTheme.Primary).Button;
+        RewardPanels.CoinAmount(pay.RectLayout, "Price", new UiRect(88, 0, UiTheme.ButtonWidth - 120, UiTheme.ButtonHeight), $"Spin for {price.ToString(CultureInfo.InvariantCulture)}", UiTheme.ButtonFontSize)
+            .Color = UiTheme.TextOn(UiTheme.Primary);
+        var prize = RewardPanels.Label(card, "Prize", new UiRect(ColumnLeft, 568, ColumnWidth, 64), "", UiTheme.HeadingSize, UiTheme.Gold);
+        var close = RewardPanels.Close(card, ColumnLeft + ColumnWidth / 2, 688, root);
         return new SpinScreen(root, wheel, free, waiting, close, pay, countdown, caption.SceneObject, prize);
     }
 
