@@ -19,6 +19,7 @@ static class SceneCatalog
     [
         .. GameScenes.Definitions(LevelCatalog.Load(LevelCatalog.DefaultPath)),
         new(ShowroomScene.Name, ShowroomIndex, ShowroomScene.Build),
+        .. SalonInterfacePreview.Scenes.Select(s => new SceneDefinition(s.Name, s.Index, s.Build)),
     ]);
 
     public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);
