@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Chairside.Game.Salon.Tattoo;
 using Chairside.Game.Widgets;
@@ -23,15 +24,15 @@ public static partial class SalonScreenBuilder
             widget.Caption.HorizontalAlignment = HorizontalAlignment.Left;
             widget.Caption.RectLayout.OffsetMin = new(88, 0);
             // A light ring keeps the dark brown swatch visible on the button's slate.
-            Swatch(layout, "Ring", new UiRect(16, 40, 64, 64), UiTheme.Text);
-            Swatch(layout, "Swatch", new UiRect(20, 44, 56, 56), swatch);
+            var ring = Swatch(layout, "Ring", new UiRect(16, 40, 64, 64), UiTheme.Text);
+            Swatch(ring, "Swatch", new UiRect(4, 4, 56, 56), swatch);
             buttons.Add(widget);
         }
         return (card, buttons);
     }
 
     /// <summary>A card of choice buttons named 1, 2, ... by the station's numbers, each reading its number from its own name.</summary>
-    static (RectLayout Card, IReadOnlyList<Button> Buttons) ChoiceCard(RectLayout parent, string name, string[] captions, int columns)
+    static (RectLayout Card, IReadOnlyList<Button> Buttons) ChoiceCard(RectLayout parent, string name, ImmutableArray<string> captions, int columns)
     {
         var card = StationCardBox(parent, name);
         var buttons = new List<Button>();
@@ -53,6 +54,10 @@ public static partial class SalonScreenBuilder
         return card;
     }
 
-    static void Swatch(RectLayout parent, string name, UiRect rect, Color color) =>
-        WidgetKit.Image(WidgetKit.Box(parent, name, rect), color, raycastTarget: false).Texture = WidgetKit.Disc;
+    static RectLayout Swatch(RectLayout parent, string name, UiRect rect, Color color)
+    {
+        var layout = WidgetKit.Box(parent, name, rect);
+        WidgetKit.Image(layout, color, raycastTarget: false).Texture = WidgetKit.Disc;
+        return layout;
+    }
 }

@@ -34,7 +34,7 @@ public static partial class SalonScreenBuilder
             WishText = WishCard(wish),
             CloseWishButton = ActionButton(wish, "CloseWishButton", "Start", CloseWish, BottomCentre, UiTheme.Primary, active: true),
             SeeWishButton = ActionButton(hud, "SeeWishButton", "See the wish", SeeWish, TopLeft, UiTheme.Secondary, active: true),
-            ToolButtons = SalonTool.All.Select((tool, slot) => (tool, button: ToolButton(tools, tool, slot))).ToDictionary(t => t.tool, t => t.button),
+            ToolButtons = Enum.GetValues<SalonTool>().Select((tool, slot) => (tool, button: ToolButton(tools, tool, slot))).ToDictionary(t => t.tool, t => t.button),
             HoldGauge = hold,
             HoldGroup = hold.AddComponent<CanvasGroup>(g => g.Alpha = 0f),
             MeterText = meter.Value,
