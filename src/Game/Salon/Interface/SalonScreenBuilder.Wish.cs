@@ -21,6 +21,7 @@ public static partial class SalonScreenBuilder
         text.Wrap = true;
         text.BestFit = false;
         text.VerticalAlignment = VerticalAlignment.Top;
+        wish.AddComponent<WishCaption>(c => c.Text = text);
         return text;
     }
 }

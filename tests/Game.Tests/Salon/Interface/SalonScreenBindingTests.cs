@@ -102,6 +102,7 @@ public class SalonScreenBindingTests
         Assert.False(s.Wish.SceneObject.ActiveSelf);
         ui.Click(s.SeeWishButton);
         Assert.True(s.Wish.SceneObject.ActiveSelf);
+        Assert.EndsWith("No mustache.\nBeat 0 % accuracy to win.", s.WishText.Text);
         Assert.False(s.Hud.SceneObject.ActiveSelf);
 
         ui.Click(s.CloseWishButton);
