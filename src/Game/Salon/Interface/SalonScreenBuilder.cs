@@ -83,7 +83,10 @@ public static partial class SalonScreenBuilder
     {
         var layout = WidgetKit.Box(parent, name, rect, anchor);
         layout.SceneObject.SetActive(active);
-        return WidgetKit.Button(layout, caption, HeadingSize, color).Button;
+        var widget = WidgetKit.Button(layout, caption, HeadingSize, color);
+        // Light type on the orange reads at only 2.5:1; the card's dark reads at over 6:1.
+        if (color == UiTheme.Primary) widget.Caption.Color = UiTheme.Card.WithAlpha(1f);
+        return widget.Button;
     }
 
     /// <summary>A line of text on a card, for labels that sit over the 3D view.</summary>
