@@ -3,6 +3,7 @@ using System.Globalization;
 using Chairside.Game.Salon.Tattoo;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Mathematics;
+using Chairside.Platform.Rendering;
 using Chairside.Platform.UI;
 using static Chairside.Game.Salon.Interface.SalonLayout;
 
@@ -31,8 +32,8 @@ public static partial class SalonScreenBuilder
         return (card, buttons);
     }
 
-    /// <summary>A card of choice buttons named 1, 2, ... by the station's numbers, each reading its number from its own name.</summary>
-    static (RectLayout Card, IReadOnlyList<Button> Buttons) ChoiceCard(RectLayout parent, string name, ImmutableArray<string> captions, int columns)
+    /// <summary>A card of choice buttons named 1, 2, ... by the station's numbers, each reading its number from its own name, with a glyph when one is given.</summary>
+    static (RectLayout Card, IReadOnlyList<Button> Buttons) ChoiceCard(RectLayout parent, string name, ImmutableArray<string> captions, int columns, Func<int, Texture>? glyph = null)
     {
         var card = StationCardBox(parent, name);
         var buttons = new List<Button>();
@@ -40,9 +41,16 @@ public static partial class SalonScreenBuilder
         {
             var number = (i + 1).ToString(CultureInfo.InvariantCulture);
             var layout = WidgetKit.Box(card, number, Choice(i, columns));
-            var button = WidgetKit.Button(layout, captions[i], BodySize, UiTheme.Secondary).Button;
+            var widget = WidgetKit.Button(layout, captions[i], BodySize, UiTheme.Secondary);
+            if (glyph?.Invoke(i) is { } texture)
+            {
+                widget.Caption.HorizontalAlignment = HorizontalAlignment.Left;
+                widget.Caption.RectLayout.OffsetMin = new(80, 0);
+                var icon = WidgetKit.Image(WidgetKit.Box(layout, "Glyph", new UiRect(16, 16, 56, 56)), UiTheme.Gold, raycastTarget: false);
+                icon.Texture = texture;
+            }
             layout.AddComponent<IndexDetect>();
-            buttons.Add(button);
+            buttons.Add(widget.Button);
         }
         return (card, buttons);
     }

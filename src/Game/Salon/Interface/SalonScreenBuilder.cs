@@ -25,7 +25,7 @@ public static partial class SalonScreenBuilder
         var meter = Meter(hud);
         var dyes = DyeChoice(stations);
         var places = ChoiceCard(stations, "BtnsPlace", Places, columns: 2);
-        var designs = ChoiceCard(stations, "Btns", Designs, columns: 3);
+        var designs = ChoiceCard(stations, "Btns", Designs, columns: 3, SalonGlyphs.Design);
         var screen = new SalonScreen
         {
             Hud = hud,
