@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Chairside.Desktop.Launch;
 using Chairside.Desktop.Services;
+using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Hosting;
@@ -27,12 +28,15 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.Log.Info($"Chairside starts{(options.Headless ? " headless" : "")}{(options.Offline ? "; offline" : "")}.");
             DesktopServices.Install(runtime, storage.Folder, options.Offline);
             SceneCatalog.RegisterAll(runtime);
+            ScriptingReports.Install(runtime);
 
             using var signals = TerminationSignals.QuitOn(runtime);
             using var surface = openSurface(runtime);
             runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource() : new InputScriptPlayer(script);
             runtime.ScreenWidth = surface.Width;
             runtime.ScreenHeight = surface.Height;
+            // --level stores the level as the level selection does before it opens the scene.
+            if (options.LevelIndex is { } level) StoreFileSystem.Level = level;
             runtime.StartScene(options.StartScene ?? SceneCatalog.DefaultScene);
             var frames = RunFrames(runtime, surface);
             runtime.Quit();

@@ -30,13 +30,46 @@ static class RunReport
         foreach (var (key, value) in storedSettings.OrderBy(p => p.Key, StringComparer.Ordinal)) WriteSetting(json, key, value);
         json.WriteEndObject();
         json.WriteStartObject("state");
-        foreach (var (key, value) in runtime.GetSystem<ReportState>().Values)
+        foreach (var (key, value) in runtime.GetSystem<ReportState>().Collect())
         {
             json.WritePropertyName(key);
-            JsonSerializer.Serialize(json, value is string or bool or int or long or float or double or decimal ? value : value.ToString());
+            WriteValue(json, value);
         }
         json.WriteEndObject();
         json.WriteEndObject();
+    }
+
+    /// <summary>Maps as objects, lists as arrays, plain values as themselves, anything else as its text.</summary>
+    static void WriteValue(Utf8JsonWriter json, object value)
+    {
+        switch (value)
+        {
+            // JSON has no infinity: a point projected from a degenerate camera says so with null.
+            case float f when !float.IsFinite(f):
+            case double d when !double.IsFinite(d):
+                json.WriteNullValue();
+                break;
+            case string or bool or int or long or float or double or decimal:
+                JsonSerializer.Serialize(json, value);
+                break;
+            case IEnumerable<KeyValuePair<string, object>> map:
+                json.WriteStartObject();
+                foreach (var (name, item) in map)
+                {
+                    json.WritePropertyName(name);
+                    WriteValue(json, item);
+                }
+                json.WriteEndObject();
+                break;
+            case System.Collections.IEnumerable list:
+                json.WriteStartArray();
+                foreach (var item in list) WriteValue(json, item);
+                json.WriteEndArray();
+                break;
+            default:
+                json.WriteStringValue(value.ToString());
+                break;
+        }
     }
 
     static void WriteSetting(Utf8JsonWriter json, string key, SettingValue value)

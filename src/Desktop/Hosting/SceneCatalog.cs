@@ -15,14 +15,20 @@ static class SceneCatalog
     /// <summary>The debug scene sits far past the game's own build indices.</summary>
     const int ShowroomIndex = 90;
 
+    static readonly Lazy<IReadOnlyList<LevelDefinition>> levels = new(() => LevelCatalog.Load(LevelCatalog.DefaultPath));
+
     static readonly Lazy<SceneDefinition[]> scenes = new(() =>
     [
-        .. GameScenes.Definitions(LevelCatalog.Load(LevelCatalog.DefaultPath)),
+        .. GameScenes.Definitions(levels.Value),
         new(ShowroomScene.Name, ShowroomIndex, ShowroomScene.Build),
+        new(SalonPreviewScene.Name, ShowroomIndex + 1, SalonPreviewScene.Build),
         .. SalonInterfacePreview.Scenes.Select(s => new SceneDefinition(s.Name, s.Index, s.Build)),
     ]);
 
     public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);
+
+    /// <summary>The shipped levels that the gameplay scene is built from.</summary>
+    public static IReadOnlyList<LevelDefinition> Levels => levels.Value;
 
     public static void RegisterAll(Runtime runtime)
     {

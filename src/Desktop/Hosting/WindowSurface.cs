@@ -11,25 +11,34 @@ using Raylib_cs;
 namespace Chairside.Desktop.Hosting;
 
 /// <summary>
-/// The game's window: 1280 × 720, resizable, F11 for full screen, with its renderer, fonts and sound. Once it is
-/// open the user interface measures text with the window's font.
+/// The game's window: 1280 × 720 unless asked otherwise, resizable down to <see cref="MinimumSize"/>, F11 for
+/// full screen, with its renderer, fonts and sound. Once it is open the user interface measures text with the
+/// window's font.
 /// </summary>
 sealed class WindowSurface : IFrameSurface
 {
     public const string Title = "Chairside";
 
+    /// <summary>
+    /// Half the 1920 x 1080 layout in each direction: the smallest window in which a panel card, its title and its
+    /// buttons still show whole with type at least 11 pixels high.
+    /// </summary>
+    public static readonly (int Width, int Height) MinimumSize = (960, 540);
+
     readonly Renderer renderer;
     readonly FontLibrary fonts;
     readonly IAudioDevice audio;
 
-    public WindowSurface(Runtime runtime)
+    public WindowSurface(Runtime runtime, (int Width, int Height)? size = null)
     {
+        var (width, height) = AtLeastMinimum(size ?? DesktopSettings.WindowSize(runtime.Settings));
         // raylib warns once per missing glyph at small font sizes, hundreds of lines; only its errors are worth a console.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow;
         if (DesktopSettings.VSync(runtime.Settings)) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(1280, 720, Title);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(MinimumSize.Width, MinimumSize.Height);
         // Escape belongs to the game (it pauses), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         fonts = new FontLibrary(FontLocator.Find(DesktopSettings.FontPath(runtime.Settings)), runtime.Log);
@@ -54,8 +63,20 @@ sealed class WindowSurface : IFrameSurface
             Raylib.ToggleBorderlessWindowed();
             runtime.Log.Info($"Full screen {(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) ? "on" : "off")}.");
         }
+        KeepMinimumSize();
         if (!renderer.Draw(runtime, screenshotPath)) ScreenshotFailed = true;
         audio.Update();
+    }
+
+    static (int Width, int Height) AtLeastMinimum((int Width, int Height) size) =>
+        (Math.Max(size.Width, MinimumSize.Width), Math.Max(size.Height, MinimumSize.Height));
+
+    /// <summary>Without a window manager nothing holds the minimum for us.</summary>
+    void KeepMinimumSize()
+    {
+        if (Raylib.IsWindowFullscreen() || Raylib.IsWindowMinimized()) return;
+        var (width, height) = AtLeastMinimum((Width, Height));
+        if ((width, height) != (Width, Height)) Raylib.SetWindowSize(width, height);
     }
 
     public void Dispose()

@@ -14,9 +14,11 @@ static class CommandLine
           --screenshot-frame N    which frame to save (default: the last)
           --input-script FILE     replay timed pointer and key events (JSON Lines)
           --start-scene NAME      open this scene instead of the first
+          --level N|ID            open the gameplay scene on level N, or on the level with this id (stored as the current level)
           --offline               behave as if the machine had no network
           --headless              no window and no drawing
           --report PATH           write a JSON report at exit (scene, frames, frame times, errors, settings, state)
+          --window-size WxH       open the window at this size, e.g. 1920x1080 (at least 960x540)
         """;
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -35,9 +37,11 @@ static class CommandLine
                 "--screenshot-frame" => options with { ScreenshotFrame = PositiveInt(name, Value()) },
                 "--input-script" => options with { InputScriptPath = Value() },
                 "--start-scene" => options with { StartScene = Value() },
+                "--level" => options with { Level = Value() },
                 "--report" => options with { ReportPath = Value() },
                 "--offline" => options with { Offline = true },
                 "--headless" => options with { Headless = true },
+                "--window-size" => options with { WindowSize = Size(name, Value()) },
                 _ => throw new CommandLineException($"Unknown option '{name}'."),
             };
         }
@@ -56,6 +60,11 @@ static class CommandLine
     static int PositiveInt(string name, string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0 ? value
             : throw new CommandLineException($"{name} needs a whole number above 0, not '{text}'.");
+
+    static (int, int) Size(string name, string text) =>
+        text.Split('x') is [var width, var height]
+            ? (PositiveInt(name, width), PositiveInt(name, height))
+            : throw new CommandLineException($"{name} needs WIDTHxHEIGHT in pixels, not '{text}'.");
 
     static float PositiveFloat(string name, string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0 && float.IsFinite(value) ? value

@@ -10,9 +10,18 @@ sealed record LaunchOptions
     public int? ScreenshotFrame { get; init; }
     public string? InputScriptPath { get; init; }
     public string? StartScene { get; init; }
+
+    /// <summary>The level to open, as written: an index or a level's id.</summary>
+    public string? Level { get; init; }
+
+    /// <summary>The index that <see cref="Level"/> names, once checked against the levels file.</summary>
+    public int? LevelIndex { get; init; }
     public bool Offline { get; init; }
     public bool Headless { get; init; }
     public string? ReportPath { get; init; }
+
+    /// <summary>The window's size at start; raised to the window's minimum when below it.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
 
     /// <summary>The frame whose picture is saved: the one asked for, else the last.</summary>
     public int? EffectiveScreenshotFrame => ScreenshotPath is null ? null : ScreenshotFrame ?? Frames;

@@ -58,9 +58,22 @@ static class Launcher
             error.WriteLine(CommandLine.Usage);
             return StartFailed;
         }
+        if (options.Level is { } level)
+        {
+            try
+            {
+                options = LevelOption.Resolve(options, level);
+            }
+            catch (CommandLineException e)
+            {
+                error.WriteLine(e.Message);
+                error.WriteLine(CommandLine.Usage);
+                return StartFailed;
+            }
+        }
 
         var session = new GameSession(options, script, runtime =>
-            options.Headless ? new HeadlessSurface() : new WindowSurface(runtime));
+            options.Headless ? new HeadlessSurface() : new WindowSurface(runtime, options.WindowSize));
         return session.Run() ? 0 : OutputFailed;
     }
 

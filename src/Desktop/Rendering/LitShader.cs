@@ -34,14 +34,16 @@ sealed unsafe class LitShader : IDisposable
     }
 
     // Both variants are set by two calls rather than a loop over a new array: these run for every batch of every frame.
-    public void SetLighting(SceneLighting lighting)
+    public void SetLighting(SceneLighting lighting, Vector3 eye = default)
     {
-        SetLighting(plain, lighting);
-        SetLighting(instanced, lighting);
+        SetLighting(plain, lighting, eye);
+        SetLighting(instanced, lighting, eye);
     }
 
-    static void SetLighting(Shader shader, SceneLighting lighting)
+    static void SetLighting(Shader shader, SceneLighting lighting, Vector3 eye)
     {
+        SetVector(shader, "rimColor", Rgb(lighting.RimColor));
+        SetVector(shader, "viewPosition", eye);
         SetVector(shader, "lightDirection", lighting.LightDirection);
         SetVector(shader, "lightColor", lighting.LightRadiance);
         SetVector(shader, "ambientColor", Rgb(lighting.AmbientColor));

@@ -1,13 +1,14 @@
 using Chairside.Desktop.Text;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
+using Chairside.Platform.Physics;
 using Chairside.Platform.Rendering;
 using Raylib_cs;
 
 namespace Chairside.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame: clears as the main camera asks, then draws each layer in order, then shows it. Without a world
+/// Draws a frame: clears as the active camera asks, then draws each layer in order, then shows it. Without a world
 /// camera (the interface camera alone) the world as the last world camera saw it is drawn first, for the panels to sit over.
 /// </summary>
 sealed class Renderer : IDisposable
@@ -33,17 +34,20 @@ sealed class Renderer : IDisposable
     /// <returns>False when a screenshot was asked for and could not be written.</returns>
     public bool Draw(Runtime runtime, string? screenshotPath)
     {
-        var camera = Camera.Main;
+        var camera = Camera.Active;
         var context = new RenderContext(runtime, camera, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), resources);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Colors.ToRaylib(ClearColor(runtime, camera)));
-        if (camera is not null) lastWorldFrame.Remember(context);
+        if (SeesWorld(camera)) lastWorldFrame.Remember(context);
         else lastWorldFrame.Draw(context, DrawWorld);
         foreach (var layer in layers) layer.Draw(context);
         var saved = screenshotPath is null || ScreenCapture.Save(screenshotPath, runtime);
         Raylib.EndDrawing();
         return saved;
     }
+
+    // A camera that draws the interface layer alone (the panels' camera) leaves the world to the kept picture.
+    static bool SeesWorld(Camera? camera) => camera is not null && (camera.CullingMask & ~(1 << Layers.UI)) != 0;
 
     /// <summary>The world as <paramref name="context"/>'s camera sees it: its clear colour and the layers below the overlays.</summary>
     void DrawWorld(RenderContext context)

@@ -32,9 +32,10 @@ sealed class UiLayer(FontLibrary fonts) : IRenderLayer
             switch (command.Graphic)
             {
                 case Image image:
-                    DrawImage(context.Resources, image, command.Rect, color);
+                    DrawImage(context.Resources, image, command.Rect, image.CornerRadius * command.Scale, color);
                     break;
-                case TextLabel when command.Text is { } layout:
+                case TextLabel label when command.Text is { } layout:
+                    if (label.Plate is { } plate) DrawPlate(plate, layout, command);
                     DrawText(layout, color);
                     break;
             }
@@ -56,7 +57,25 @@ sealed class UiLayer(FontLibrary fonts) : IRenderLayer
         }
     }
 
-    void DrawImage(GpuResources resources, Image image, UiRect rect, Raylib_cs.Color color)
+    static void DrawPlate(TextPlate plate, TextLayout layout, UiDrawCommand command)
+    {
+        if (layout.Bounds.Width <= 0) return;
+        var color = Colors.ToRaylib(plate.Color.WithAlpha(plate.Color.A * command.Groups.Alpha));
+        if (color.A > 0) DrawRounded(plate.Around(layout, command.Scale), plate.CornerRadius * command.Scale, color);
+    }
+
+    /// <summary>raylib rounds by a fraction of the shorter side; this takes a radius in pixels.</summary>
+    static void DrawRounded(UiRect rect, float radius, Raylib_cs.Color color)
+    {
+        var box = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
+        var shorter = MathF.Min(rect.Width, rect.Height);
+        if (radius <= 0 || shorter <= 0) Raylib.DrawRectangleRec(box, color);
+        else Raylib.DrawRectangleRounded(box, MathF.Min(1f, 2f * radius / shorter), RoundSegments, color);
+    }
+
+    const int RoundSegments = 8;
+
+    void DrawImage(GpuResources resources, Image image, UiRect rect, float radius, Raylib_cs.Color color)
     {
         var texture = resources.Texture(image.Texture);
         if (image.FillMethod == FillMethod.Radial360)
@@ -69,7 +88,7 @@ sealed class UiLayer(FontLibrary fonts) : IRenderLayer
         // Untextured images go through the shape batch, which needs no texture of its own.
         if (image.Texture is null)
         {
-            Raylib.DrawRectangleRec(new Rectangle(filled.X, filled.Y, filled.Width, filled.Height), color);
+            DrawRounded(filled, radius, color);
             return;
         }
         // The texture is cut as the rectangle is, so a fill reveals the picture rather than squashing it.

@@ -6,7 +6,7 @@ using RenderBatch = Chairside.Platform.Rendering.RenderBatch;
 namespace Chairside.Desktop.Rendering;
 
 /// <summary>
-/// The 3D world seen by the main camera: opaque batches first (repeated meshes in one instanced draw), then
+/// The 3D world seen by the active camera: opaque batches first (repeated meshes in one instanced draw), then
 /// see-through surfaces from far to near without writing depth.
 /// </summary>
 sealed class WorldLayer : IRenderLayer
@@ -22,7 +22,7 @@ sealed class WorldLayer : IRenderLayer
         if (context.Camera is not { } camera) return;
         RenderScene.Collect(context.Runtime, camera, list);
         WorldView.Begin(camera, context.Aspect);
-        shader.SetLighting(context.Runtime.GetSystem<SceneLighting>());
+        shader.SetLighting(context.Runtime.GetSystem<SceneLighting>(), camera.Transform.Position);
         // Index loops: the lists are read-only interfaces, whose enumerators would allocate every frame.
         var batches = list.OpaqueBatches;
         for (var i = 0; i < batches.Count; i++) DrawBatch(context.Resources, batches[i]);
@@ -43,7 +43,7 @@ sealed class WorldLayer : IRenderLayer
         var mesh = resources.Mesh(batch.Mesh);
         shader.SetSurface(batch.Material, resources.Texture(batch.Material.Texture));
         var transforms = batch.Transforms;
-        if (transforms.Count == 1)
+        if (transforms.Count == 1 && !batch.IsTinted)
         {
             Raylib.DrawMesh(mesh, shader.Plain, Matrix4x4.Transpose(transforms[0]));
             return;
@@ -51,7 +51,20 @@ sealed class WorldLayer : IRenderLayer
         if (instanceBuffer.Length < transforms.Count) instanceBuffer = new Matrix4x4[transforms.Count * 2];
         // raylib takes column-vector matrices; ours are row vectors.
         for (var i = 0; i < transforms.Count; i++) instanceBuffer[i] = Matrix4x4.Transpose(transforms[i]);
+        if (batch.IsTinted) PackTints(batch.Tints);
         Raylib.DrawMeshInstanced(mesh, shader.Instanced, instanceBuffer, transforms.Count);
+    }
+
+    /// <summary>Writes each tint, less one, into the unused bottom row of its instance matrix (the shader's reading).</summary>
+    void PackTints(List<Chairside.Platform.Mathematics.Color> tints)
+    {
+        for (var i = 0; i < tints.Count; i++)
+        {
+            var tint = tints[i];
+            instanceBuffer[i].M41 = tint.R - 1f;
+            instanceBuffer[i].M42 = tint.G - 1f;
+            instanceBuffer[i].M43 = tint.B - 1f;
+        }
     }
 
     public void Dispose() => shader.Dispose();

@@ -25,7 +25,7 @@ static class ShowroomPanel
     static void BuildCaption(Canvas canvas)
     {
         var panel = WidgetKit.Box(canvas, "Caption Panel", new UiRect(Margin, Margin, 430, 104));
-        WidgetKit.Image(panel, UiTheme.Card);
+        WidgetKit.Surface(panel, UiTheme.Card);
         Label(panel, "Title", new UiRect(16, 8, 400, 40), "Chairside showroom", 30, Color.White);
         Label(panel, "Hint", new UiRect(16, 50, 400, 24), "Drag the red box across the floor.  F11: full screen", 16, UiTheme.MutedText);
         var fps = Label(panel, "Frame Rate", new UiRect(16, 74, 400, 22), "", 15, new Color(0.6f, 0.9f, 0.65f));
@@ -35,7 +35,7 @@ static class ShowroomPanel
     static void BuildControls(Canvas canvas, ShowroomControls controls)
     {
         var panel = WidgetKit.Box(canvas, "Control Panel", new UiRect(-ControlsWidth - Margin, Margin, ControlsWidth, 236), new Vector2(1, 0));
-        WidgetKit.Image(panel, UiTheme.Card);
+        WidgetKit.Surface(panel, UiTheme.Card);
         const float inner = ControlsWidth - 32;
 
         Label(panel, "Title", new UiRect(16, 10, 200, 28), "Controls", 20, Color.White);

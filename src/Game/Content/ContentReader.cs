@@ -21,12 +21,14 @@ public static class ContentReader
         var lines = source.EntryLines();
         var results = new List<TResult>(entries.Count);
         var names = new HashSet<string>(StringComparer.Ordinal);
+        var ids = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];
             var where = $"{source.FileName}: line {lines[i]}: {EntryLabel(noun, i, entry?.Name)}";
             if (entry is null) throw new ContentException($"{where}: must be an object.");
             var check = new EntryCheck(where);
+            if (entry.Id is { } id) check.Require(ids.Add(id), "id", $"another {noun} already has the id '{id}'.");
             results.Add(entry.Read(check));
             if (entry.Name is { } name) check.Require(names.Add(name), "name", $"another {noun} already has this name.");
         }

@@ -23,6 +23,20 @@ public sealed class EntryCheck(string where)
         : string.IsNullOrWhiteSpace(value) ? throw Error(field, "must be a non-empty string.")
         : value;
 
+    /// <summary>
+    /// A short id to type on a command line: lower-case letters, digits and dashes, starting with a letter, so that it
+    /// is never mistaken for an index.
+    /// </summary>
+    public string Identifier(string field, string? value)
+    {
+        var id = Text(field, value);
+        Require(id.Length <= MaxIdLength && char.IsAsciiLetterLower(id[0]) && id.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c == '-'),
+            field, $"'{id}' must be at most {MaxIdLength} lower-case letters, digits and dashes, starting with a letter.");
+        return id;
+    }
+
+    public const int MaxIdLength = 24;
+
     public string OneOf(string field, string? value, IReadOnlyList<string> allowed) => Allowed(field, Text(field, value), allowed);
 
     public string? OptionalOneOf(string field, string? value, IReadOnlyList<string> allowed) =>

@@ -7,5 +7,8 @@ public interface IContentEntry<out TResult>
     /// <summary>The entry's name when it has one: shown in every message about it, and unique in its file.</summary>
     string? Name { get; }
 
+    /// <summary>The short id that players' tools open the entry by, when the file has them; unique in its file.</summary>
+    string? Id => null;
+
     TResult Read(EntryCheck check);
 }

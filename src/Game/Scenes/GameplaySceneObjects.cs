@@ -29,6 +29,7 @@ public sealed class GameplaySceneObjects(SceneContext scene)
     public SceneObject FpsShooter => rigs.FpsShooter;
     public IReadOnlyList<SceneObject> Models => rigs.Models;
 
+    public GameplayScreen Screen => screen;
     public Button PauseButton => screen.PauseButton;
     public Button SkipButton => screen.SkipButton;
     public Button ResumeButton => screen.Pause.Buttons[0];

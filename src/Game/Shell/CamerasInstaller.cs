@@ -6,6 +6,7 @@ using Chairside.Game.Widgets;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
+using Chairside.Platform.Physics;
 
 namespace Chairside.Game.Shell;
 
@@ -41,6 +42,8 @@ public sealed class CamerasInstaller : IInstaller
             c.Clear = CameraClear.SolidColor;
             c.BackgroundColor = UiTheme.LoadingBackground;
             c.Depth = 10;
+            // It only carries the panels: the world behind them is the paused level's last frame.
+            c.CullingMask = 1 << Layers.UI;
         });
         uiCamera.SetActive(false);
 

@@ -46,6 +46,7 @@ public partial class GameManager : Component
     public LevelManager levelManager = null!;
     public CarManager carManager = null!;
     public SaveManager saveManager = null!;
+    public TimelineManager timelineManager = null!;
 
     /// <summary>True while the hub holds game time paused (run time).</summary>
     public bool isGamePaused;

@@ -35,9 +35,11 @@ public sealed partial class GameplayInterfaceInstaller
     /// <summary>A round-feel touch pad in a bottom corner with its caption; the controls that use it come with their modes.</summary>
     static RectLayout ControlPad(RectLayout parent, string name, string caption, Vector2 corner, Vector2 offset)
     {
-        var pad = WidgetKit.Place(parent, name, corner, new Vector2(240, 240), offset);
-        WidgetKit.Image(pad, UiTheme.Secondary.WithAlpha(0.55f));
-        WidgetKit.Text(WidgetKit.Fill(pad, "Caption"), caption, UiTheme.CornerFontSize, UiTheme.Text);
+        const float side = 240;
+        var pad = WidgetKit.Place(parent, name, corner, new Vector2(side, side), offset);
+        WidgetKit.Surface(pad, UiTheme.Secondary.WithAlpha(0.55f), radius: side / 2);
+        // The pad lets the world show through, so its caption brings its own plate.
+        WidgetKit.Caption(WidgetKit.Fill(pad, "Caption"), caption, UiTheme.CornerFontSize, UiTheme.Text);
         return pad;
     }
 
@@ -45,14 +47,14 @@ public sealed partial class GameplayInterfaceInstaller
     {
         var indicator = WidgetKit.Place(hud, "ChairMarker", Vector2.Zero, new Vector2(UiTheme.MarkerSize, UiTheme.MarkerSize));
         indicator.Pivot = new Vector2(0.5f);
-        WidgetKit.Image(indicator, UiTheme.Primary.WithAlpha(0.85f), raycastTarget: false);
-        var distance = WidgetKit.Place(indicator, "Distance", new Vector2(0.5f, 1f), new Vector2(160, UiTheme.MarkerLabelSize * 1.4f));
+        WidgetKit.Surface(indicator, UiTheme.Primary.WithAlpha(0.85f), radius: UiTheme.MarkerSize / 2, raycastTarget: false);
+        var distance = WidgetKit.Place(indicator, "Distance", new Vector2(0.5f, 1f), new Vector2(160, UiTheme.MarkerLabelSize * 1.4f), new Vector2(0, UiTheme.Grid));
         distance.Pivot = new Vector2(0.5f, 0f);
         scene.Get<SalonRoom>().Chair.AddComponent<HudMarker>(m =>
         {
             m.system = scene.Get<HudSystem>();
             m.indicator = indicator;
-            m.distanceLabel = WidgetKit.Text(distance, "", UiTheme.MarkerLabelSize, UiTheme.Text);
+            m.distanceLabel = WidgetKit.Caption(distance, "", UiTheme.MarkerLabelSize, UiTheme.Text);
             m.offset = new Vector3(0, 1.6f, 0);
         });
     }

@@ -17,6 +17,12 @@ public sealed partial class GameplayInterfaceInstaller : IInstaller
     const int GameplayCanvasOrder = 0;
     const int PanelCanvasOrder = 10;
     const int OverlayCanvasOrder = 20;
+    const float CashWidth = 320;
+    const int CornerButtons = 2;
+
+    /// <summary>From each side of the screen to the level title's box: past the corner buttons and their margins, plus a gap.</summary>
+    const float LevelTitleInset =
+        UiTheme.CornerMargin + CornerButtons * (UiTheme.CornerButtonWidth + UiTheme.CornerMargin) + UiTheme.PlatePaddingX;
 
     public void Install(SceneContext scene)
     {
@@ -42,10 +48,13 @@ public sealed partial class GameplayInterfaceInstaller : IInstaller
         var hud = WidgetKit.Fill(gameplay, "Hud");
         var hudGroup = hud.AddComponent<CanvasGroup>();
         hud.Transform.SetAsFirstSibling();
-        var cash = WidgetKit.Place(hud, "Cash", Vector2.Zero, new Vector2(360, UiTheme.CornerButtonHeight), new Vector2(UiTheme.CornerMargin, UiTheme.CornerMargin));
-        var cashLabel = WidgetKit.Text(cash, "$0", UiTheme.HudFontSize, UiTheme.Gold, HorizontalAlignment.Left);
-        var level = WidgetKit.Place(hud, "Level", new Vector2(0.5f, 0f), new Vector2(1000, UiTheme.CornerButtonHeight), new Vector2(0, UiTheme.CornerMargin));
-        var levelLabel = WidgetKit.Text(level, "", UiTheme.CornerFontSize, UiTheme.Text);
+        // The plate reaches past the text by its padding, so the label's box starts that far in from the corner.
+        var cashOffset = new Vector2(UiTheme.CornerMargin + UiTheme.PlatePaddingX, UiTheme.CornerMargin);
+        var cash = WidgetKit.Place(hud, "Cash", Vector2.Zero, new Vector2(CashWidth, UiTheme.CornerButtonHeight), cashOffset);
+        var cashLabel = WidgetKit.Caption(cash, "$0", UiTheme.HudFontSize, UiTheme.Gold, HorizontalAlignment.Left);
+        // Centred between the cash and the corner buttons, whichever reaches further in, so it narrows with the window.
+        var level = WidgetKit.Band(hud, "Level", UiTheme.CornerMargin, UiTheme.CornerButtonHeight, LevelTitleInset);
+        var levelLabel = WidgetKit.Caption(level, "", UiTheme.HudFontSize, UiTheme.Text);
         ChairMarker(scene, hud);
 
         var panels = WidgetKit.Canvas("PanelCanvas", PanelCanvasOrder, active: false);

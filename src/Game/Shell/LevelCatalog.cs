@@ -15,6 +15,16 @@ public static class LevelCatalog
     /// <summary>Reads the levels from JSON text; <paramref name="fileName"/> is named in every error.</summary>
     public static IReadOnlyList<LevelDefinition> Parse(string json, string fileName) => Read(new ContentSource(fileName, json));
 
+    /// <summary>The index of the level that <paramref name="key"/> names, by its index written in decimal or by its id; null when none.</summary>
+    public static int? IndexOf(IReadOnlyList<LevelDefinition> levels, string key)
+    {
+        if (int.TryParse(key, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var index))
+            return index < levels.Count ? index : null;
+        for (var i = 0; i < levels.Count; i++)
+            if (levels[i].Id == key) return i;
+        return null;
+    }
+
     static IReadOnlyList<LevelDefinition> Read(ContentSource source) =>
         ContentReader.ReadList<LevelEntry, LevelDefinition>(source, "level", "levels");
 }

@@ -8,7 +8,7 @@ namespace Chairside.Game.Shell;
 /// Activates the stored level among the children of the level parent, reports its outcome to the hub, and moves on
 /// by storing another level and loading the gameplay scene again.
 /// </summary>
-public class LevelManager : Component
+public partial class LevelManager : Component
 {
     public const string GameplayScene = "Gameplay";
     public const string MainMenuScene = "MainMenu";
@@ -82,7 +82,4 @@ public class LevelManager : Component
     public void MainMenu() => GameManager.Required.uIManager.Loading(MainMenuScene);
 
     public void unlockLevel(int index) => StoreFileSystem.Unlocklevel = index;
-
-    /// <summary>Ends the salon level's run: the level flag that the salon tools read is cleared.</summary>
-    public void closeMyLevel() => MyLevels.completeLevels = false;
 }

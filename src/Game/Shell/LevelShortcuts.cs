@@ -19,7 +19,7 @@ public sealed class LevelShortcuts : Component
         if (Input.GetKeyDown(Key.Escape) && LevelPlay.CanEnd(gameManager))
             gameManager.ObjectivePaused(!gameManager.uIManager.pausePanel.ActiveSelf);
         else if (!LevelPlay.IsPlaying(gameManager)) return;
-        else if (Input.GetKeyDown(Key.F9)) levelManager.completeCurrentLevel();
-        else if (Input.GetKeyDown(Key.F10)) levelManager.FailedCurrentLevel();
+        else if (Input.GetKeyDown(Key.F9)) levelManager.FinishForTesters(won: true);
+        else if (Input.GetKeyDown(Key.F10)) levelManager.FinishForTesters(won: false);
     }
 }

@@ -27,9 +27,9 @@ public static partial class WidgetKit
         const float trackHeight = 6f;
         var box = layout.SizeDelta;
         var track = Box(layout, "Track", new UiRect(0, (box.Y - trackHeight) / 2, box.X, trackHeight));
-        Image(track, UiTheme.BarTrack, raycastTarget: false);
+        Surface(track, UiTheme.BarTrack, trackHeight / 2, raycastTarget: false);
         var fill = Fill(track, "Fill");
-        Image(fill, UiTheme.Primary, raycastTarget: false);
+        Surface(fill, UiTheme.Primary, trackHeight / 2, raycastTarget: false);
         var handle = Fill(layout, "Handle");
         var handleImage = Image(handle, UiTheme.Text, raycastTarget: false);
         handle.SizeDelta = new Vector2(14, 0);
@@ -50,8 +50,8 @@ public static partial class WidgetKit
     {
         Image(layout, Color.Clear);
         var side = layout.SizeDelta.Y;
-        var frame = Image(Box(layout, "Box", new UiRect(0, 0, side, side)), UiTheme.BarTrack, raycastTarget: false);
-        var mark = Image(Box(frame.RectLayout, "Checkmark", new UiRect(5, 5, side - 10, side - 10)), UiTheme.Primary, raycastTarget: false);
+        var frame = Surface(Box(layout, "Box", new UiRect(0, 0, side, side)), UiTheme.BarTrack, side / 4, raycastTarget: false);
+        var mark = Surface(Box(frame.RectLayout, "Checkmark", new UiRect(5, 5, side - 10, side - 10)), UiTheme.Primary, side / 6, raycastTarget: false);
         Text(Box(layout, "Caption", new UiRect(side + 10, 0, layout.SizeDelta.X - side - 10, side)), caption, fontSize, UiTheme.Text, HorizontalAlignment.Left);
         return layout.AddComponent<Toggle>(t =>
         {

@@ -16,11 +16,12 @@ public static partial class WidgetKit
         var panel = Fill(parent, name, active: false);
         Image(Fill(panel, "Backdrop"), UiTheme.Backdrop);
         var card = Place(panel, "Card", new Vector2(0.5f), new Vector2(UiTheme.PanelWidth, UiTheme.PanelHeight(buttons.Length)));
-        Image(card, UiTheme.Card);
+        Surface(card, UiTheme.Card);
+        card.AddComponent<PanelAppear>();
 
         var y = UiTheme.PanelPadding;
         var inner = UiTheme.PanelWidth - 2 * UiTheme.PanelPadding;
-        Text(Row(card, "Title", ref y, inner, UiTheme.TitleHeight), title, UiTheme.TitleSize, UiTheme.Text);
+        var titleLabel = Text(Row(card, "Title", ref y, inner, UiTheme.TitleHeight), title, UiTheme.TitleSize, UiTheme.Text);
         var messageLabel = Text(Row(card, "Message", ref y, inner, UiTheme.MessageHeight), message, UiTheme.MessageSize, UiTheme.MutedText);
         y += UiTheme.SectionGap;
         var built = new List<Button>();
@@ -30,7 +31,7 @@ public static partial class WidgetKit
             built.Add(Button(row, b.Caption, UiTheme.ButtonFontSize, b.Primary ? UiTheme.Primary : UiTheme.Secondary, b.OnClick).Button);
             y += UiTheme.ButtonGap;
         }
-        return new PanelWidget(panel, messageLabel, built);
+        return new PanelWidget(panel, card, titleLabel, messageLabel, built);
     }
 
     /// <summary>A loading screen: an opaque background, the progress bar, the percentage and a caption.</summary>

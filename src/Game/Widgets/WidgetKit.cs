@@ -11,14 +11,17 @@ namespace Chairside.Game.Widgets;
 /// </summary>
 public static partial class WidgetKit
 {
-    /// <param name="referenceResolution">The layout's own pixel size; the game's screens use 1920x1080.</param>
+    /// <param name="referenceResolution">
+    /// The layout's own pixel size; the game's screens use 1920x1080. The whole of it always fits the window, so
+    /// an odd window shape adds room around a layout and never crops it.
+    /// </param>
     public static Canvas Canvas(string name, int sortOrder, bool active = true, Vector2? referenceResolution = null)
     {
         var obj = new SceneObject(name);
         var canvas = obj.AddComponent<Canvas>(c =>
         {
             c.SortOrder = sortOrder;
-            c.MatchWidthOrHeight = 0.5f;
+            c.FitReference = true;
             if (referenceResolution is { } size) c.ReferenceResolution = size;
         });
         obj.SetActive(active);
@@ -43,6 +46,22 @@ public static partial class WidgetKit
         return layout;
     }
 
+    /// <summary>
+    /// A widget <paramref name="height"/> tall at <paramref name="top"/> from its parent's top, spanning the parent's
+    /// width less <paramref name="inset"/> on each side, so that it narrows with the window instead of running under
+    /// what sits at the edges.
+    /// </summary>
+    public static RectLayout Band(Component parent, string name, float top, float height, float inset)
+    {
+        var layout = Widget(parent, name, active: true);
+        layout.AnchorMin = Vector2.Zero;
+        layout.AnchorMax = new Vector2(1f, 0f);
+        layout.Pivot = new Vector2(0.5f, 0f);
+        layout.SizeDelta = new Vector2(-2 * inset, height);
+        layout.AnchoredPosition = new Vector2(0, top);
+        return layout;
+    }
+
     /// <summary>A widget at <paramref name="box"/>, measured in the parent's pixels from its point at <paramref name="anchor"/> (0,0 top left).</summary>
     public static RectLayout Box(Component parent, string name, UiRect box, Vector2 anchor = default)
     {
@@ -61,7 +80,18 @@ public static partial class WidgetKit
             i.RaycastTarget = raycastTarget;
         });
 
-    /// <summary>A one-line label that shrinks to fit its box rather than run out of it.</summary>
+    /// <summary>An image with the theme's rounded corners (or <paramref name="radius"/>): cards, buttons, pads.</summary>
+    public static Image Surface(RectLayout layout, Color color, float radius = UiTheme.CornerRadius, bool raycastTarget = true)
+    {
+        var image = Image(layout, color, raycastTarget);
+        image.CornerRadius = radius;
+        return image;
+    }
+
+    /// <summary>
+    /// A one-line label that shrinks to fit its box rather than run out of it, and past the smallest size it may
+    /// take is cut short with an ellipsis. For text on a card or a button, whose fill keeps it readable.
+    /// </summary>
     public static TextLabel Text(RectLayout layout, string text, float size, Color color, HorizontalAlignment alignment = HorizontalAlignment.Center) =>
         layout.AddComponent<TextLabel>(t =>
         {
@@ -72,24 +102,45 @@ public static partial class WidgetKit
             t.VerticalAlignment = VerticalAlignment.Middle;
             t.Wrap = false;
             t.BestFit = true;
-            t.MinFontSize = size * 0.6f;
+            t.MinFontSize = size * UiTheme.SmallestFitFraction;
+            t.Ellipsis = true;
         });
 
-    /// <summary>A button with a centred caption that fills it.</summary>
+    /// <summary>
+    /// A label over the 3D view: fitted as <see cref="Text"/> is, on a rounded plate of the card colour that hugs the
+    /// text, so that it reads on a white wall as on a black night.
+    /// </summary>
+    public static TextLabel Caption(RectLayout layout, string text, float size, Color color, HorizontalAlignment alignment = HorizontalAlignment.Center)
+    {
+        var label = Text(layout, text, size, color, alignment);
+        label.Plate = new TextPlate(UiTheme.Card, UiTheme.PlatePadding, UiTheme.CornerRadius);
+        return label;
+    }
+
+    /// <summary>
+    /// A rounded button with a centred caption in whichever of the theme's text colours reads on its fill; it
+    /// lightens under the pointer and darkens and shrinks a little while pressed.
+    /// </summary>
     public static ButtonWidget Button(RectLayout layout, string caption, float fontSize, Color color, Action? onClick = null)
     {
-        Image(layout, color);
-        var button = layout.AddComponent<Button>();
+        Surface(layout, color);
+        var button = layout.AddComponent<Button>(b =>
+        {
+            b.HighlightedColor = UiTheme.HoverTint;
+            b.PressedColor = UiTheme.PressedTint;
+        });
+        layout.AddComponent<PressFeel>(f => f.Button = button);
         if (onClick is not null) button.OnClick.AddListener(onClick);
-        return new ButtonWidget(button, Text(Fill(layout, "Caption"), caption, fontSize, UiTheme.Text));
+        return new ButtonWidget(button, Text(Fill(layout, "Caption"), caption, fontSize, UiTheme.TextOn(color)));
     }
 
     /// <summary>A left-to-right bar whose fill follows the value.</summary>
     public static Slider Bar(RectLayout layout, Color track, Color fill)
     {
-        Image(layout, track, raycastTarget: false);
+        var radius = layout.SizeDelta.Y / 2;
+        Surface(layout, track, radius, raycastTarget: false);
         var fillRect = Fill(layout, "Fill");
-        Image(fillRect, fill, raycastTarget: false);
+        Surface(fillRect, fill, radius, raycastTarget: false);
         return layout.AddComponent<Slider>(s =>
         {
             // A display bar: not the player's to drag, and not greyed out for it.

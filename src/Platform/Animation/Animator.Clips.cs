@@ -90,33 +90,7 @@ public sealed partial class Animator
                 WarnOnce("path:" + curve.Path, $"Animator on '{Name}': clip '{playhead.State.Name}' animates '{curve.Path}', which is not a child.");
                 continue;
             }
-            Apply(target, curve.Property, curve.Curve.Evaluate(time));
+            ClipPose.Apply(target, curve.Property, curve.Curve.Evaluate(time));
         }
-    }
-
-    static void Apply(Transform target, ClipCurveProperty property, float value)
-    {
-        switch (property)
-        {
-            case <= ClipCurveProperty.PositionZ:
-                target.LocalPosition = With(target.LocalPosition, property - ClipCurveProperty.PositionX, value);
-                break;
-            case <= ClipCurveProperty.RotationZ:
-                var euler = EulerAngles.FromQuaternion(target.LocalRotation);
-                target.LocalRotation = EulerAngles.ToQuaternion(With(euler, property - ClipCurveProperty.RotationX, value));
-                break;
-            case <= ClipCurveProperty.ScaleZ:
-                target.LocalScale = With(target.LocalScale, property - ClipCurveProperty.ScaleX, value);
-                break;
-            default:
-                target.SceneObject.SetActive(value > 0.5f);
-                break;
-        }
-    }
-
-    static System.Numerics.Vector3 With(System.Numerics.Vector3 v, int axis, float value)
-    {
-        v[axis] = value;
-        return v;
     }
 }

@@ -35,10 +35,7 @@ public static class ToneSynth
     public static AudioClip Noise(string name, float seconds, Envelope? envelope = null, float volume = 0.5f,
         int sampleRate = DefaultSampleRate, int seed = 1)
     {
-        // A private seeded source: a clip must sound the same however the game's own random draws went.
-#pragma warning disable RS0030
-        var random = new Random(seed);
-#pragma warning restore RS0030
+        var random = GameRandom.Private(seed);
         return Render(name, seconds, sampleRate, envelope, volume, _ => (float)(random.NextDouble() * 2.0 - 1.0));
     }
 

@@ -41,6 +41,23 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>
+    /// The camera the screen shows: the main camera while one is enabled, otherwise the enabled camera of highest
+    /// depth (the latest enabled among equals). Stations and cut-scenes that switch the main camera off for one of
+    /// their own are therefore still drawn and still take the pointer.
+    /// </summary>
+    public static Camera? Active
+    {
+        get
+        {
+            if (Main is { } main) return main;
+            Camera? best = null;
+            foreach (var c in Runtime.Current.GetSystem<CameraRegistry>().Enabled)
+                if (best is null || c.Depth >= best.Depth) best = c;
+            return best;
+        }
+    }
+
     /// <summary>Enabled cameras of the current runtime in depth order.</summary>
     public static List<Camera> AllEnabled()
     {

@@ -10,6 +10,9 @@ public static class GameRandom
     static Random Source => source ??= new Random();
 
     public static void Seed(int seed) => source = new Random(seed);
+
+    /// <summary>A source of its own, for work that must come out the same whatever the game drew before (a synthesised clip).</summary>
+    public static Random Private(int seed) => new(seed);
 #pragma warning restore RS0030
 
     /// <summary>An integer in [<paramref name="minInclusive"/>, <paramref name="maxExclusive"/>); the lower bound when the range is empty.</summary>

@@ -62,6 +62,7 @@ public sealed partial class ParticleSystem
         var position = SimulationSpace == ParticleSpace.World ? p.Positions[index] : Transform.TransformPoint(p.Positions[index]);
         var size = StartSize * (SizeOverLifetime?.Evaluate(life) ?? 1f);
         var color = EndColor is { } end ? Color.Lerp(StartColor, end, life) : StartColor;
+        if (Material is { } material) color *= material.Color;
         return new Particle(position, size, color, p.Ages[index], p.Lifetimes[index]);
     }
 

@@ -45,6 +45,12 @@ public sealed partial class ParticleSystem : Component
     /// <summary>The colour reached at the end of life, blended from <see cref="StartColor"/>; null keeps the start colour.</summary>
     public Color? EndColor { get; set; }
 
+    /// <summary>
+    /// The look of the particles as drawn; its colour multiplies every particle's, so a dye splash takes the colour
+    /// of the dye by getting that dye's material. Null draws the particle colours as they are.
+    /// </summary>
+    public Rendering.Material? Material { get; set; }
+
     /// <summary>Scales world gravity (9.81 down) on the particles; 0 lets them fly straight.</summary>
     public float GravityModifier { get; set; }
 

@@ -6,7 +6,7 @@ using Chairside.Platform.Input;
 namespace Chairside.Platform.Physics;
 
 /// <summary>
-/// Routes the pointer into the 3D world: the main camera's ray through the pointer picks the nearest solid collider,
+/// Routes the pointer into the 3D world: the active camera's ray through the pointer picks the nearest solid collider,
 /// or the nearest trigger whose object (or a parent) takes pointer presses, and its object becomes the pointer target.
 /// Other triggers (zones, hair pieces) and the "Ignore Raycast" layer are passed over.
 /// </summary>
@@ -31,10 +31,11 @@ public sealed class WorldPointerTargetFinder : IPointerTargetFinder
         target = null;
         worldPoint = null;
         isUserInterface = false;
-        var camera = Camera.Main;
+        var camera = Camera.Active;
         if (camera is null) return false;
         var ray = camera.ScreenPointToRay(screenPoint);
-        var mask = Layers.AllBut(Layers.IgnoreRaycast);
+        // A camera presses only what it draws, so a camera kept for the interface reaches no world object.
+        var mask = Layers.AllBut(Layers.IgnoreRaycast) & camera.CullingMask;
         var solid = world.Raycast(ray.Origin, ray.Direction, camera.FarClip, mask, TriggerQuery.Ignore, out var hit);
         if (world.RaycastTriggers(ray.Origin, ray.Direction, solid ? hit.Distance : camera.FarClip, mask, TakesPresses, out var trigger)) hit = trigger;
         else if (!solid) return false;

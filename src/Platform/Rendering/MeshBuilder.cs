@@ -2,19 +2,28 @@ using System.Numerics;
 
 namespace Chairside.Platform.Rendering;
 
-/// <summary>Collects vertices and triangles for the primitive factories.</summary>
-sealed class MeshBuilder
+/// <summary>Collects vertices, optional vertex colours and triangles for meshes made in code.</summary>
+public sealed class MeshBuilder
 {
     readonly List<Vector3> positions = [];
     readonly List<Vector3> normals = [];
     readonly List<Vector2> uvs = [];
     readonly List<int> indices = [];
+    readonly List<Mathematics.Color> colors = [];
+    bool hasColors;
 
-    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
+    public int VertexCount => positions.Count;
+
+    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv) => AddVertex(position, normal, uv, Mathematics.Color.White);
+
+    /// <summary>A vertex whose colour multiplies the material's; the mesh keeps colours once any vertex is not white.</summary>
+    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Mathematics.Color color)
     {
         positions.Add(position);
         normals.Add(Vector3.Normalize(normal));
         uvs.Add(uv);
+        colors.Add(color);
+        if (color != Mathematics.Color.White) hasColors = true;
         return positions.Count - 1;
     }
 
@@ -53,5 +62,5 @@ sealed class MeshBuilder
         AddQuad(a, b, c, d);
     }
 
-    public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. uvs], [.. indices]);
+    public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. uvs], [.. indices], hasColors ? [.. colors] : null);
 }

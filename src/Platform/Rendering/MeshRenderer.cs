@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chairside.Platform.Core;
+using Chairside.Platform.Mathematics;
 
 namespace Chairside.Platform.Rendering;
 
@@ -12,6 +13,12 @@ public sealed class MeshRenderer : Component
 
     public Mesh? Mesh { get; set; }
     public Material? Material { get; set; }
+    /// <summary>
+    /// Multiplies the material's colour for this renderer alone, so repeated pieces (hair tufts) can vary a little
+    /// and still be drawn in one batch with their shared material. See-through surfaces ignore it.
+    /// </summary>
+    public Color Tint { get; set; } = Color.White;
+
     public bool CastShadows { get; set; } = true;
     public bool ReceiveShadows { get; set; } = true;
 

@@ -3,12 +3,12 @@ using Chairside.Platform.Cameras;
 namespace Chairside.Platform.Rendering;
 
 /// <summary>
-/// What one camera sees in one frame: opaque batches grouped by mesh and material in the order they were first
-/// met, then transparent draws from far to near. Reused from frame to frame so a steady scene allocates nothing.
+/// What one camera sees in one frame: opaque batches grouped by mesh and by what the material looks like (not
+/// which copy it is) in the order they were first met, then transparent draws from far to near. Reused from frame to frame so a steady scene allocates nothing.
 /// </summary>
 public sealed class RenderList
 {
-    readonly Dictionary<(Mesh, Material), RenderBatch> batchesByKey = [];
+    readonly Dictionary<(Mesh, MaterialLook), RenderBatch> batchesByKey = [];
     readonly List<RenderBatch> batches = [];
     readonly List<TransparentDraw> transparent = [];
 
@@ -29,21 +29,29 @@ public sealed class RenderList
     internal void Begin(Camera camera)
     {
         Camera = camera;
-        foreach (var batch in batches) batch.Transforms.Clear();
+        foreach (var batch in batches)
+        {
+            batch.Transforms.Clear();
+            batch.Tints.Clear();
+            batch.IsTinted = false;
+        }
         batches.Clear();
         transparent.Clear();
         if (batchesByKey.Count > 4096) batchesByKey.Clear();
     }
 
-    internal void AddOpaque(Mesh mesh, Material material, in System.Numerics.Matrix4x4 transform)
+    internal void AddOpaque(Mesh mesh, Material material, in System.Numerics.Matrix4x4 transform, Mathematics.Color tint)
     {
-        if (!batchesByKey.TryGetValue((mesh, material), out var batch))
+        var key = (mesh, new MaterialLook(material));
+        if (!batchesByKey.TryGetValue(key, out var batch))
         {
             batch = new RenderBatch(mesh, material);
-            batchesByKey.Add((mesh, material), batch);
+            batchesByKey.Add(key, batch);
         }
         if (batch.Transforms.Count == 0) batches.Add(batch);
         batch.Transforms.Add(transform);
+        batch.Tints.Add(tint);
+        if (tint != Mathematics.Color.White) batch.IsTinted = true;
     }
 
     internal void AddTransparent(TransparentDraw draw) => transparent.Add(draw);

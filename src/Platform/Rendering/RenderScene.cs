@@ -27,7 +27,7 @@ public static class RenderScene
                 var center = Vector3.Transform(mesh.BoundsCenter, transform);
                 list.AddTransparent(new TransparentDraw(mesh, material, transform, Vector3.Distance(center, cameraPosition)));
             }
-            else list.AddOpaque(mesh, material, transform);
+            else list.AddOpaque(mesh, material, transform, renderer.Tint);
         }
         list.SortTransparent();
     }

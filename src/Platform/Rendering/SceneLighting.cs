@@ -18,6 +18,9 @@ public sealed class SceneLighting : RuntimeSystem
     public Color AmbientColor { get; set; } = new(0.32f, 0.34f, 0.38f);
     public Color FillColor { get; set; } = new(0.16f, 0.16f, 0.2f);
 
+    /// <summary>A light from behind what is seen that brightens its outline; black (the default) leaves no rim.</summary>
+    public Color RimColor { get; set; } = Color.Black;
+
     /// <summary>The light the renderer uses: the first enabled one, or null for the default sun.</summary>
     public Light? MainLight
     {

@@ -35,6 +35,7 @@ public sealed partial class TimelineDirector
         {
             if (State == DirectorState.Stopped) return;
             if (run.Track is ActivationTrack) EvaluateActivation(run, duration);
+            else if (run.Track is AnimationTrack animation) EvaluateAnimation(animation);
             else EvaluateBehaviours(run, duration);
         }
     }
@@ -101,6 +102,6 @@ public sealed partial class TimelineDirector
         SceneObject obj => obj,
         Component component => component.SceneObject,
         null => null,
-        var other => throw new InvalidOperationException($"{this}: activation track '{track.Name}' is bound to a {other.GetType().Name}, not a scene object."),
+        var other => throw new InvalidOperationException($"{this}: track '{track.Name}' is bound to a {other.GetType().Name}, not a scene object."),
     };
 }

@@ -26,6 +26,12 @@ public sealed class Canvas : Component
         set => field = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>
+    /// When set, the scale is the smaller of the width and height ratios instead of the blend, so the whole
+    /// reference area always fits the window: an odd window shape only ever adds room, it never crops a layout.
+    /// </summary>
+    public bool FitReference { get; set; }
+
     public int SortOrder { get; set; }
 
     internal long EnableSequence { get; set; }
@@ -39,6 +45,7 @@ public sealed class Canvas : Component
             if (runtime.ScreenWidth <= 0 || runtime.ScreenHeight <= 0) return 1f;
             var widthLog = MathF.Log2(runtime.ScreenWidth / ReferenceResolution.X);
             var heightLog = MathF.Log2(runtime.ScreenHeight / ReferenceResolution.Y);
+            if (FitReference) return MathF.Pow(2f, MathF.Min(widthLog, heightLog));
             return MathF.Pow(2f, widthLog + (heightLog - widthLog) * MatchWidthOrHeight);
         }
     }

@@ -8,6 +8,9 @@ public sealed class Image : Graphic
     public Texture? Texture { get; set; }
     public FillMethod FillMethod { get; set; }
 
+    /// <summary>In reference pixels; rounds the corners of an untextured image (at most to half its shorter side).</summary>
+    public float CornerRadius { get; set; }
+
     /// <summary>For <see cref="FillMethod.Radial360"/>: clockwise from the top, or counter-clockwise.</summary>
     public bool FillClockwise { get; set; } = true;
 

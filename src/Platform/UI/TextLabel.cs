@@ -5,7 +5,8 @@ namespace Chairside.Platform.UI;
 /// <summary>
 /// A text widget. <see cref="FontSize"/> is in reference pixels and scales with the canvas. With
 /// <see cref="Wrap"/> lines break between words to fit the width; with <see cref="BestFit"/> the size shrinks,
-/// one pixel at a time down to <see cref="MinFontSize"/>, until the text fits the rectangle.
+/// one pixel at a time down to <see cref="MinFontSize"/>, until the text fits the rectangle; with
+/// <see cref="Ellipsis"/> a line still too wide at that size is cut short and ends in "...".
 /// </summary>
 /// <remarks>
 /// The layout is kept and handed out again until something it depends on changes, so a menu that stands still
@@ -15,7 +16,7 @@ public sealed class TextLabel : Graphic
 {
     /// <summary>Everything a layout depends on; an unchanged key means the kept layout is still right.</summary>
     readonly record struct LayoutKey(
-        string Text, float FontSize, bool Wrap, bool BestFit, float MinFontSize,
+        string Text, float FontSize, bool Wrap, bool BestFit, float MinFontSize, bool Ellipsis,
         HorizontalAlignment Horizontal, VerticalAlignment Vertical, UiRect Rect, float Scale, ITextMeasurer Measurer);
 
     readonly TextLayout laidOut = new();
@@ -29,6 +30,10 @@ public sealed class TextLabel : Graphic
     public bool Wrap { get; set; } = true;
     public bool BestFit { get; set; }
     public float MinFontSize { get; set; } = 10;
+    public bool Ellipsis { get; set; }
+
+    /// <summary>A backing drawn behind the laid-out text; none when null.</summary>
+    public TextPlate? Plate { get; set; }
 
     public TextLabel() => RaycastTarget = false;
 
@@ -43,7 +48,7 @@ public sealed class TextLabel : Graphic
     /// <remarks>The label's one layout is refilled when something changed, so hold on to its figures, not to it.</remarks>
     public TextLayout ComputeLayout(UiRect screenRect, float scale, ITextMeasurer measurer)
     {
-        var key = new LayoutKey(Text, FontSize, Wrap, BestFit, MinFontSize, HorizontalAlignment, VerticalAlignment, screenRect, scale, measurer);
+        var key = new LayoutKey(Text, FontSize, Wrap, BestFit, MinFontSize, Ellipsis, HorizontalAlignment, VerticalAlignment, screenRect, scale, measurer);
         if (!laidOut.IsEmpty && key == laidOutFor) return laidOut;
         LayOut(screenRect, scale, measurer);
         laidOutFor = key;
@@ -61,7 +66,32 @@ public sealed class TextLabel : Graphic
             BreakLines(size * scale, screenRect.Width, measurer);
             fits = Fits(size * scale, screenRect, measurer);
         }
-        Place(size * scale, screenRect, measurer, fits);
+        var shortened = Ellipsis && !fits && Shorten(brokenLines, size * scale, screenRect.Width, measurer);
+        if (shortened) fits = Fits(size * scale, screenRect, measurer);
+        Place(size * scale, screenRect, measurer, fits, shortened);
+    }
+
+    const string EllipsisMark = "...";
+
+    /// <summary>Cuts each line wider than <paramref name="width"/> to the longest start that fits with the mark.</summary>
+    static bool Shorten(List<string> lines, float fontSize, float width, ITextMeasurer measurer)
+    {
+        var any = false;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            if (measurer.MeasureWidth(line, fontSize) <= width) continue;
+            var (keep, tooMany) = (0, line.Length);
+            while (tooMany - keep > 1)
+            {
+                var middle = (keep + tooMany) / 2;
+                if (measurer.MeasureWidth(line[..middle].TrimEnd() + EllipsisMark, fontSize) <= width) keep = middle;
+                else tooMany = middle;
+            }
+            lines[i] = line[..keep].TrimEnd() + EllipsisMark;
+            any = true;
+        }
+        return any;
     }
 
     /// <summary>Fills <see cref="brokenLines"/>; a paragraph that fits is kept whole, so a one-line text makes no string.</summary>
@@ -105,7 +135,7 @@ public sealed class TextLabel : Graphic
         return true;
     }
 
-    void Place(float fontSize, UiRect rect, ITextMeasurer measurer, bool fits)
+    void Place(float fontSize, UiRect rect, ITextMeasurer measurer, bool fits, bool shortened)
     {
         var lineHeight = measurer.LineHeight(fontSize);
         var blockHeight = brokenLines.Count * lineHeight;
@@ -115,7 +145,7 @@ public sealed class TextLabel : Graphic
             VerticalAlignment.Bottom => rect.Y + rect.Height - blockHeight,
             _ => rect.Y,
         };
-        laidOut.Reset(fontSize, lineHeight, fits);
+        laidOut.Reset(fontSize, lineHeight, fits, shortened);
         for (var i = 0; i < brokenLines.Count; i++)
         {
             var width = measurer.MeasureWidth(brokenLines[i], fontSize);

@@ -17,11 +17,32 @@ public sealed class TextLayout
     /// <summary>Nothing laid out yet.</summary>
     internal bool IsEmpty => !filled;
 
-    internal void Reset(float fontSize, float lineHeight, bool fits)
+    internal void Reset(float fontSize, float lineHeight, bool fits, bool shortened)
     {
-        (FontSize, LineHeight, Fits, filled) = (fontSize, lineHeight, fits, true);
+        (FontSize, LineHeight, Fits, Shortened, filled) = (fontSize, lineHeight, fits, shortened, true);
         lines.Clear();
     }
 
     internal void Add(TextLine line) => lines.Add(line);
+
+    /// <summary>True when lines were cut short with an ellipsis to fit.</summary>
+    public bool Shortened { get; private set; }
+
+    /// <summary>The screen rectangle the non-empty lines cover; empty when there is no text.</summary>
+    public UiRect Bounds
+    {
+        get
+        {
+            var (left, right, top, bottom) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+            foreach (var line in Lines)
+            {
+                if (line.Text.Length == 0) continue;
+                left = MathF.Min(left, line.Position.X);
+                right = MathF.Max(right, line.Position.X + line.Width);
+                top = MathF.Min(top, line.Position.Y);
+                bottom = MathF.Max(bottom, line.Position.Y + LineHeight);
+            }
+            return left > right ? default : new UiRect(left, top, right - left, bottom - top);
+        }
+    }
 }

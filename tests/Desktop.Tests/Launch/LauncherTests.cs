@@ -35,6 +35,10 @@ public sealed class LauncherTests : IDisposable
     [InlineData(new[] { "--screenshot", "a.png" }, "--screenshot needs --frames")]
     [InlineData(new[] { "--frames", "5", "--screenshot", "a.png", "--screenshot-frame", "9" }, "after the last frame")]
     [InlineData(new[] { "--headless", "--start-scene", "Nowhere" }, "No scene named 'Nowhere'")]
+    [InlineData(new[] { "--headless", "--level", "the-moon" }, "No level 'the-moon'. Levels: 0 to ")]
+    [InlineData(new[] { "--headless", "--level", "999" }, "No level '999'")]
+    [InlineData(new[] { "--headless", "--level", "2", "--start-scene", "MainMenu" }, "--level opens the Gameplay scene; it cannot start in 'MainMenu'")]
+    [InlineData(new[] { "--level" }, "--level needs a value")]
     public void A_command_line_that_cannot_be_used_exits_2_with_the_reason_and_the_usage(string[] args, string reason)
     {
         var (code, error) = Run(args);

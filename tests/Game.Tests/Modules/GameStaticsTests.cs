@@ -29,11 +29,18 @@ public class GameStaticsTests
         return field.IsInitOnly && IsImmutable(type);
     }
 
-    /// <summary>Strings, and values made of values only (a read-only field of such a struct cannot change), or immutable arrays of them.</summary>
+    /// <summary>
+    /// Strings, values made of values only (a read-only field of such a struct cannot change), immutable arrays of
+    /// them, sealed classes whose every field is read-only and immutable (a shape or style set once), and delegates
+    /// (a delegate cannot be changed once made).
+    /// </summary>
     static bool IsImmutable(Type type) =>
-        type.IsPrimitive || type.IsEnum || type == typeof(string)
+        type.IsPrimitive || type.IsEnum || type == typeof(string) || typeof(Delegate).IsAssignableFrom(type)
         || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ImmutableArray<>) && IsImmutable(type.GetGenericArguments()[0]))
-        || (type.IsValueType && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).All(f => IsImmutable(f.FieldType)));
+        || (type.IsValueType && InstanceFields(type).All(f => IsImmutable(f.FieldType)))
+        || (type.IsClass && type.IsSealed && type.Assembly == Game && InstanceFields(type).All(f => f.IsInitOnly && IsImmutable(f.FieldType)));
+
+    static FieldInfo[] InstanceFields(Type type) => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 
     // The compilers' own caches (lambdas, generated regular expressions) hold no game state.
     static bool IsGenerated(Type? type) =>

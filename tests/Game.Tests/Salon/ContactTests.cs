@@ -120,7 +120,7 @@ public class ContactTests
         salon.TouchAll(ToolTags.Trimmer, salon.MaleGroup(3));
 
         Assert.Equal("100", salon.Counter.AccuracyText.Text);
-        var report = salon.Host.Runtime.GetSystem<ReportState>().Values;
+        var report = salon.Host.Runtime.GetSystem<ReportState>().Collect();
         Assert.Equal((100, 60, 3), ((int)report["salon.meter"], (int)report["salon.required"], (int)report["salon.totalChildren"]));
         salon.AssertNoErrors();
     }

@@ -3,6 +3,7 @@ using Chairside.Game.Salon;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Look;
+using Chairside.Game.Salon.Report;
 using Chairside.Game.Salon.Shampoo;
 using Chairside.Game.Salon.Tattoo;
 using Chairside.Game.Shell;
@@ -32,6 +33,7 @@ sealed class SalonFixture : IDisposable
 
     readonly Dictionary<string, SceneObject> tips = [];
     readonly Dictionary<string, Vector3> parkings = [];
+    readonly List<Transform> tattoos = [];
     Transform maleFace = null!;
     float nextPieceX;
 
@@ -53,6 +55,9 @@ sealed class SalonFixture : IDisposable
     public ShampooRaycast Palette { get; private set; } = null!;
     public ShampooController Wash { get; private set; } = null!;
     public BarberTools Tool { get; private set; } = null!;
+    public ToolsManager Tools { get; private set; } = null!;
+    public Camera Camera { get; private set; } = null!;
+    public SalonReport Report { get; private set; } = null!;
     public Transform MaleHair { get; private set; } = null!;
     public Transform Female_Hair { get; private set; } = null!;
     public Transform Male2_hair { get; private set; } = null!;
@@ -60,6 +65,9 @@ sealed class SalonFixture : IDisposable
     public Transform RequiredHairs { get; private set; } = null!;
     public Transform RequiredMasks { get; private set; } = null!;
     public SceneObject Tattoo { get; private set; } = null!;
+
+    /// <summary>The tattoo pieces on the customer at <paramref name="customer"/> in the station's list.</summary>
+    public Transform TattooOf(int customer) => tattoos[customer];
 
     /// <summary>Male group under the face: 0 beard, 1 side hair, 2 mustache, 3 upper hair.</summary>
     public Transform MaleGroup(int group) => Creator.Face.GetChild(0).GetChild(group);
@@ -117,7 +125,9 @@ sealed class SalonFixture : IDisposable
         var levels = hub.AddComponent<LevelManager>();
         GameManager.gmInstance = hub.AddComponent<GameManager>();
         GameManager.gmInstance.levelManager = levels;
-        Obj("Main Camera", null).AddComponent<Camera>().Tag = Camera.MainCameraTag;
+        Camera = Obj("Main Camera", null).AddComponent<Camera>();
+        Camera.Tag = Camera.MainCameraTag;
+        Report = Obj("Report", null).AddComponent<SalonReport>();
 
         BuildTools();
         var chair = Obj("Chair", null);
@@ -132,6 +142,8 @@ sealed class SalonFixture : IDisposable
     {
         var toolObj = Obj("Tool", null);
         Tool = toolObj.AddComponent<BarberTools>();
+        Tool.MainCamera = Camera;
+        Tool.Point = Obj("Tool rest", null);
         toolObj.AddComponent<AudioSource>();
         Tool.hairRemoveParticalObject = Obj("Tufts", null);
         Tool.hairRemovePartical = Tool.hairRemoveParticalObject.AddComponent<ParticleSystem>();
@@ -140,8 +152,15 @@ sealed class SalonFixture : IDisposable
         Tool.waterRemoveParticalObject = Obj("Spray", null);
         Tool.waterRemovePartical = Tool.waterRemoveParticalObject.AddComponent<ParticleSystem>();
         var tools = Obj("Tools", null).AddComponent<ToolsManager>();
+        Tools = tools;
+        tools._Trimmer = Obj("Trimmer", null);
+        tools._Razor = Obj("Razor", null);
+        tools._Tube = Obj("Tube", null);
         tools._Brush = Obj("Brush", null, active: false);
         tools._Shower = Obj("Shower", null);
+        tools._Tattoo = Obj("Tattoo machine", null, active: false);
+        (tools.BlackMask, tools.ClayMask, tools.GreenMask, tools.WhiteMask) =
+            (Obj("Black tube", null, active: false), Obj("Clay tube", null, active: false), Obj("Green tube", null, active: false), Obj("White tube", null, active: false));
 
         var sliders = Obj("Sliders", null);
         var hold = Widget<Slider>("Hold", sliders);
@@ -177,11 +196,7 @@ sealed class SalonFixture : IDisposable
         // Mask pieces stay hidden until the tube paints them.
         Mask = Group("Mask", male, PieceTags.Mask);
         foreach (var piece in Mask.Children) piece.SceneObject.GetRequiredComponent<MeshRenderer>().Enabled = false;
-        // The tattoo's pieces share one see-through material until the machine reveals them one by one.
-        var tattoo = Group("Tattoo", male, PieceTags.Tattoo);
-        var ink = Paint("Ink", Color.Black.WithAlpha(0));
-        foreach (var piece in tattoo.Children) piece.SceneObject.GetRequiredComponent<MeshRenderer>().Material = ink;
-        Tattoo = tattoo.GetChild(0).SceneObject;
+        Tattoo = TattooGroup(male).GetChild(0).SceneObject;
         return male;
     }
 
@@ -190,6 +205,7 @@ sealed class SalonFixture : IDisposable
         var female = Obj("Female", chair);
         Female_Hair = Obj("Female_Hair", female).Transform;
         foreach (var name in new[] { "Colour", "Upper", "Foam" }) Group(name, Female_Hair.SceneObject, "Untagged");
+        TattooGroup(female);
         return female;
     }
 
@@ -199,6 +215,7 @@ sealed class SalonFixture : IDisposable
         Male2_hair = Obj("Male2_hair", male2).Transform;
         foreach (var name in new[] { "Colour", "Upper", "Foam", "Extra", "Mustache", "Beard" })
             Group(name, Male2_hair.SceneObject, PieceTags.Trimable);
+        TattooGroup(male2);
         return male2;
     }
 
@@ -338,6 +355,16 @@ sealed class SalonFixture : IDisposable
             start.RequiredLevel = required;
             start.OrignalLevel = playable;
         });
+    }
+
+    /// <summary>The tattoo's pieces share one see-through material until the machine reveals them one by one.</summary>
+    Transform TattooGroup(SceneObject customer)
+    {
+        var tattoo = Group(customer.Name + " tattoo", customer, PieceTags.Tattoo);
+        var ink = Paint("Ink", Color.Black.WithAlpha(0));
+        foreach (var piece in tattoo.Children) piece.SceneObject.GetRequiredComponent<MeshRenderer>().Material = ink;
+        tattoos.Add(tattoo);
+        return tattoo;
     }
 
     (Material, Material, Material, Material) maskMaterials;

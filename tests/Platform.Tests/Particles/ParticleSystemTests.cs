@@ -38,6 +38,17 @@ public class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_material_tints_every_particle_and_a_new_material_recolours_the_live_ones()
+    {
+        system.StartColor = new Color(1f, 1f, 1f, 0.5f);
+        system.Material = new Platform.Rendering.Material("dye") { Color = new Color(0.2f, 0.4f, 0.6f) };
+        system.Emit(3);
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.5f), system.GetParticle(0).Color);
+        system.Material = new Platform.Rendering.Material("other dye") { Color = Color.Red };
+        Assert.Equal(new Color(1f, 0f, 0f, 0.5f), system.GetParticle(2).Color);
+    }
+
+    [Fact]
     public void Neither_bursts_nor_the_emission_rate_go_past_the_cap()
     {
         system.MaxParticles = 10;

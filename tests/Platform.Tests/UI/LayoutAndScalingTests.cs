@@ -22,6 +22,20 @@ public class LayoutAndScalingTests
     }
 
     [Theory]
+    [InlineData(1920, 1080, 1f, 1920, 1080)]
+    [InlineData(960, 1600, 0.5f, 1920, 3200)]
+    [InlineData(1200, 540, 0.5f, 2400, 1080)]
+    public void A_canvas_that_fits_its_reference_only_ever_gains_room_on_an_odd_window(int width, int height, float scale, float localWidth, float localHeight)
+    {
+        using var ui = new UiFixture();
+        Canvas? canvas = null;
+        ui.Build(_ => canvas = Canvas(), width, height);
+        canvas!.FitReference = true;
+        Assert.Equal(scale, canvas.ScaleFactor, 4);
+        Assert.Equal(new UiRect(0, 0, localWidth, localHeight), canvas.LocalRect);
+    }
+
+    [Theory]
     [InlineData(1920, 1080, 1700, 970, 200, 100)]
     [InlineData(960, 540, 850, 485, 100, 50)]
     public void A_corner_anchored_widget_keeps_its_margin_in_reference_pixels(int width, int height, float x, float y, float w, float h)

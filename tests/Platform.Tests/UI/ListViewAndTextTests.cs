@@ -162,4 +162,42 @@ public class ListViewAndTextTests
         Assert.Equal(laysOutAgain, measurer.Calls > 0);
         Assert.Equal(change == "nothing" ? ["cash", "reward"] : ["cash" + (change == "text" ? "" : " reward")], after.Lines.Select(l => l.Text));
     }
+
+    [Theory]
+    [InlineData("Level 12: The grand wedding", 200, "Level 12: The grand...", true)]
+    [InlineData("Short", 200, "Short", false)]
+    [InlineData("Wide", 20, "...", true)]
+    public void Past_its_smallest_size_a_one_line_label_is_cut_short_with_an_ellipsis(string text, float width, string shown, bool shortened)
+    {
+        using var ui = new UiFixture();
+        // 9 px per character at the smallest size, 18.
+        var label = Label(ui, text, width, 30);
+        label.Wrap = false;
+        label.BestFit = true;
+        label.MinFontSize = 18;
+        label.Ellipsis = true;
+
+        var layout = label.ComputeLayout();
+
+        Assert.Equal([shown], layout.Lines.Select(l => l.Text));
+        Assert.Equal(shortened, layout.Shortened);
+        Assert.Equal(layout.Lines[0].Width <= width, layout.Fits);
+    }
+
+    [Fact]
+    public void A_plate_wraps_the_laid_out_text_with_its_padding_at_the_canvas_scale()
+    {
+        using var ui = new UiFixture();
+        var label = Label(ui, "$120", 200, 40);
+        label.HorizontalAlignment = HorizontalAlignment.Center;
+        label.VerticalAlignment = VerticalAlignment.Middle;
+        var plate = new TextPlate(Chairside.Platform.Mathematics.Color.Black, new System.Numerics.Vector2(8, 4), 6);
+
+        // "$120" is 40 x 24 px at size 20, centred in 100..300 x 100..140.
+        Assert.Equal(new UiRect(180, 108, 40, 24), label.ComputeLayout().Bounds);
+        Assert.Equal(new UiRect(164, 100, 72, 40), plate.Around(label.ComputeLayout(), scale: 2));
+
+        label.Text = "";
+        Assert.Equal(0, label.ComputeLayout().Bounds.Width);
+    }
 }

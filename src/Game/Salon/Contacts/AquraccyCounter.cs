@@ -39,7 +39,6 @@ public class AquraccyCounter : Component
     public void StartFuction(int total)
     {
         TotalChild = total;
-        ReportState.Set("salon.totalChildren", total);
         Show(GameMath.RoundToInt(BeardAccuracy));
         Log.Info(total.ToString(CultureInfo.InvariantCulture));
         CountAccuracy();
@@ -77,6 +76,5 @@ public class AquraccyCounter : Component
         if (shown == value) return;
         shown = value;
         AccuracyText.Text = value.ToString(CultureInfo.InvariantCulture);
-        ReportState.Set("salon.meter", value);
     }
 }

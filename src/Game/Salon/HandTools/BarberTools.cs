@@ -1,5 +1,5 @@
 using Chairside.Game.Modules;
-using System.Numerics;
+using Chairside.Platform.Animation;
 using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
 using Chairside.Platform.Particles;
@@ -8,20 +8,31 @@ using Chairside.Platform.Physics;
 namespace Chairside.Game.Salon.HandTools;
 
 /// <summary>
-/// A hand tool beside the customer, as the contact rules see it: whether it rests on the face, what it is, and the
-/// particles the rules place and play. Dragging the tool onto the face belongs to the tool's own behaviour.
+/// A salon tool (trimmer, razor, mask tube, dye brush, shower, tattoo machine): it follows the finger, sits on the
+/// face once it has touched the head, glides back to its rest point on release, and switches its sound, blade or
+/// cap and particles.
 /// </summary>
-public class BarberTools : Component
+public partial class BarberTools : HeldTool
 {
+    public const string RazorOpen = "RazorOpen";
+    public const string TubeOpen = "TubeOpen";
+
     static readonly RunStatic<BarberTools?> instanceSlot = new();
+
     public static BarberTools? Instance { get => instanceSlot.Value; set => instanceSlot.Value = value; }
+
+    /// <summary>Selects the placement, the animation and the particles; the shower is authored as a trimmer.</summary>
     public Tools _BarberTool;
 
-    /// <summary>The tool has touched the head and is placed on its surface (run time).</summary>
-    public bool Stay;
+    /// <summary>Marks the dye brush and the shower for the sound rules.</summary>
+    public Tools2 _BarberTool2;
 
-    /// <summary>The last face ray-cast hit, where the cut particles appear (run time).</summary>
-    public RaycastHit HitInfo;
+    /// <summary>The rest point the tool returns to.</summary>
+    public SceneObject? Point;
+
+    /// <summary>The razor's blade controller (on the first child) and the tube's own controller (run time).</summary>
+    public Animator? RazorAnim;
+    public Animator? TubeAnim;
 
     public SceneObject hairRemoveParticalObject = null!;
     public ParticleSystem hairRemovePartical = null!;
@@ -30,6 +41,20 @@ public class BarberTools : Component
     public SceneObject waterRemoveParticalObject = null!;
     public ParticleSystem waterRemovePartical = null!;
 
+    /// <summary>Gliding back after release (run time).</summary>
+    public bool Return;
+
+    /// <summary>Set on release, cleared on press.</summary>
+    public bool MoveToInitial;
+
+    /// <summary>Seconds since the return glide began (run time).</summary>
+    public float a;
+
+    /// <summary>The last face hit, where the cut particles appear (run time).</summary>
+    public RaycastHit HitInfo;
+
+    public RigidBody? RB;
+
     public AudioSource? Sound => GetComponent<AudioSource>();
 
     protected override void Wake()
@@ -37,18 +62,11 @@ public class BarberTools : Component
         if (!IsLive(Instance)) Instance = this;
     }
 
-    /// <summary>The burst of a cut piece at the last hit: tufts for the razor and trimmer, a splash while the brush is out.</summary>
-    public void EmmitParticles()
+    protected override void Start()
     {
-        if (_BarberTool == Tools.Razor) Burst(hairRemoveParticalObject, hairRemovePartical, new(0.015f, 0.015f, 0));
-        if (ToolsManager.Instance?._Brush.ActiveSelf == true) Burst(paintRemoveParticalObject, paintRemovePartical, new(0.025f, 0.05f, 0));
-        if (_BarberTool == Tools.Trimmer) Burst(hairRemoveParticalObject, hairRemovePartical, new(0.025f, 0.05f, 0));
-    }
-
-    void Burst(SceneObject holder, ParticleSystem particles, Vector3 offset)
-    {
-        holder.Transform.Position = HitInfo.Point + offset;
-        if (HitInfo.Normal != Vector3.Zero) holder.Transform.Forward = HitInfo.Normal;
-        particles.Play();
+        if (_BarberTool == Tools.Razor && Transform.ChildCount > 0) RazorAnim = Transform.GetChild(0).SceneObject.GetComponent<Animator>();
+        if (_BarberTool == Tools.Tube) TubeAnim = GetComponent<Animator>();
+        base.Start();
+        RB = GetComponent<RigidBody>();
     }
 }

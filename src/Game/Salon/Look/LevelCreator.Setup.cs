@@ -14,7 +14,6 @@ public partial class LevelCreator
     protected override void Start()
     {
         RequiredText.Text = RequiredAccuracy.ToString(CultureInfo.InvariantCulture);
-        ReportState.Set("salon.required", RequiredAccuracy);
         if (Razor) RazorButton.SetActive(true);
         if (Trimmer)
         {

@@ -1,3 +1,5 @@
+using Chairside.Game.Salon.Tattoo;
+
 namespace Chairside.Game.Salon.Look;
 
 /// <summary>
@@ -41,6 +43,14 @@ public sealed record LevelWish
     public bool Green_Mask { get; init; }
 
     public int RequiredAccuracy { get; init; }
+
+    /// <summary>The customer's entry in the tattoo station's list of customers, the one to show in the chair.</summary>
+    public int Seat => Customer switch
+    {
+        RequiredLook.Gender.Male => TattooToolsManager.MaleCustomer,
+        RequiredLook.Gender.Female => TattooToolsManager.FemaleCustomer,
+        _ => TattooToolsManager.SecondMaleCustomer,
+    };
 
     public void ApplyTo(RequiredLook look)
     {

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Chairside.Game.Salon;
+using Chairside.Platform.Cameras;
+using Chairside.Platform.Core;
+
+namespace Chairside.Game.Tests.Cutscenes;
+
+public class ResultCardTests
+{
+    [Theory]
+    [InlineData(70f, 70, 0)]
+    [InlineData(70.01f, 70, 1)]
+    [InlineData(79.9f, 70, 1)]
+    [InlineData(80f, 70, 2)]
+    [InlineData(90f, 70, 3)]
+    [InlineData(140f, 70, 3)]
+    [InlineData(100.5f, 100, 3)]
+    [InlineData(-12f, 0, 0)]
+    public void Stars_need_a_pass_then_a_third_and_two_thirds_of_the_way_to_100(float meter, int required, int stars) =>
+        Assert.Equal(stars, ResultStars.For(meter, required));
+
+    [Fact]
+    public void The_card_stands_the_wish_beside_the_customer_under_its_camera_and_puts_everything_back_on_continue()
+    {
+        using var f = new FinishFixture(required: 50);
+        var wish = new SceneObject("Wish model");
+        wish.Transform.Position = new Vector3(0, -20, 0);
+        wish.SetActive(false);
+        var spot = new SceneObject("Wish spot").Transform;
+        spot.Position = new Vector3(-0.6f, 1.2f, 0);
+        var camera = new SceneObject("Card camera").AddComponent<VirtualCamera>();
+        camera.SceneObject.SetActive(false);
+        (f.Card.wishModel, f.Card.wishSpot, f.Card.cardCamera) = (wish, spot, camera);
+        f.Meter(85);
+        var went = 0;
+
+        f.Card.Show(() => went++);
+        Assert.True(wish.ActiveSelf && camera.SceneObject.ActiveSelf);
+        Assert.Equal(spot.Position, wish.Transform.Position);
+        Assert.Equal("85%", f.Card.meterText.Text);
+
+        f.Card.Continue();
+        f.Card.Continue();
+        Assert.False(wish.ActiveSelf || camera.SceneObject.ActiveSelf || f.Card.panel.ActiveSelf);
+        Assert.Equal(new Vector3(0, -20, 0), wish.Transform.Position);
+        Assert.Equal(1, went);
+    }
+}

@@ -1,0 +1,95 @@
+using Chairside.Game.Scenes;
+using Chairside.Game.Tests.Fixtures;
+using Chairside.Game.Widgets;
+using Chairside.Platform.Mathematics;
+using Chairside.Platform.UI;
+
+namespace Chairside.Game.Tests.Scenes;
+
+public class GameplayReadabilityTests
+{
+    /// <summary>What each screen state shows: the level being played, each panel open, the loading screen, the menu.</summary>
+    public static TheoryData<string> Screens => ["Playing", "Pause", "Complete", "Fail", "Loading", "MainMenu"];
+
+    static void Show(GameplayFixture game, string screen)
+    {
+        var scene = game.Scene;
+        if (screen == "Playing") return;
+        if (screen == "MainMenu")
+        {
+            scene.Levels.MainMenu();
+            game.Host.StepSeconds(3f);
+            Assert.Equal(GameScenes.MainMenu, game.Host.ActiveScene.Name);
+            return;
+        }
+        scene.Ui.behaviourCanvas.SetActive(true);
+        var panel = screen switch
+        {
+            "Pause" => scene.Ui.pausePanel,
+            "Complete" => scene.Ui.ObjectiveCompletePanel,
+            "Fail" => scene.Ui.ObjectiveFailPanel,
+            _ => scene.Ui.LoadingScreen,
+        };
+        panel.SetActive(true);
+    }
+
+    /// <summary>
+    /// Every text drawn, against what is drawn behind it: the untextured images under it, back to front, and its own
+    /// plate, blended over the 3D view taken at its worst for the text, pure white and pure black.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_text_on_screen_reads_at_4_5_to_1_against_what_is_behind_it_whatever_the_world_shows(string screen)
+    {
+        using var game = new GameplayFixture();
+        game.Scene.Screen.LevelLabel.Text = "Level 2: Beard on a beige wall";
+        game.Scene.Screen.CashLabel.Text = "$1250";
+        Show(game, screen);
+        game.Host.StepSeconds(0.5f);
+
+        var commands = game.Host.Runtime.GetSystem<UiSystem>().BuildDrawList().Commands;
+        var failures = new List<string>();
+        var checkedTexts = 0;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            if (commands[i] is not { Graphic: TextLabel label, Text: { } layout } || layout.Bounds.Width <= 0) continue;
+            checkedTexts++;
+            foreach (var world in new[] { Color.White, Color.Black })
+            {
+                var behind = Behind(commands, i, layout.Bounds, world, label.Plate);
+                var ratio = ColorContrast.Ratio(label.Color, behind);
+                if (ratio < ColorContrast.ReadableRatio)
+                    failures.Add($"'{layout.Lines[0].Text}' ({label.SceneObject.Name}) reads at {ratio:0.00}:1 over a {(world == Color.White ? "white" : "black")} world");
+            }
+        }
+        Assert.True(checkedTexts > 0, "no text was drawn");
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    static Color Behind(IReadOnlyList<UiDrawCommand> commands, int textIndex, UiRect text, Color world, TextPlate? plate)
+    {
+        var behind = world;
+        for (var j = 0; j < textIndex; j++)
+            if (commands[j] is { Graphic: Image { Texture: null, FillAmount: 1f } } image && Covers(image.Rect, text))
+                behind = ColorContrast.Over(image.Color, behind);
+        return plate is { } p ? ColorContrast.Over(p.Color, behind) : behind;
+    }
+
+    static bool Covers(UiRect outer, UiRect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.X + inner.Width <= outer.X + outer.Width && inner.Y + inner.Height <= outer.Y + outer.Height;
+
+    [Theory]
+    [InlineData("primary")]
+    [InlineData("secondary")]
+    public void A_button_caption_stays_readable_as_the_button_lightens_under_the_pointer_and_darkens_when_pressed(string kind)
+    {
+        var fill = kind == "primary" ? UiTheme.Primary : UiTheme.Secondary;
+        var caption = UiTheme.TextOn(fill);
+        foreach (var tint in new[] { Color.White, UiTheme.HoverTint, UiTheme.PressedTint })
+        {
+            var shown = fill * tint;
+            var clamped = new Color(Math.Min(shown.R, 1f), Math.Min(shown.G, 1f), Math.Min(shown.B, 1f));
+            Assert.True(ColorContrast.Ratio(caption, clamped) >= ColorContrast.ReadableRatio, $"{kind} caption under tint {tint}");
+        }
+    }
+}
