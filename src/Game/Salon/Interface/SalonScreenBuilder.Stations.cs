@@ -59,6 +59,7 @@ public static partial class SalonScreenBuilder
     {
         var card = Hidden(WidgetKit.Box(parent, name, StationCard, BottomCentre));
         Card(card);
+        card.AddComponent<PanelAppear>();
         return card;
     }
 

@@ -77,16 +77,13 @@ public static partial class SalonScreenBuilder
     }
 
     /// <summary>The theme's card behind a group of widgets; it takes presses so that none fall through to the customer.</summary>
-    static Image Card(RectLayout layout) => WidgetKit.Image(layout, UiTheme.Card);
+    static Image Card(RectLayout layout) => WidgetKit.Surface(layout, UiTheme.Card);
 
     static Button ActionButton(RectLayout parent, string name, string caption, UiRect rect, Vector2 anchor, Color color, bool active = false)
     {
         var layout = WidgetKit.Box(parent, name, rect, anchor);
         layout.SceneObject.SetActive(active);
-        var widget = WidgetKit.Button(layout, caption, HeadingSize, color);
-        // Light type on the orange reads at only 2.5:1; the card's dark reads at over 6:1.
-        if (color == UiTheme.Primary) widget.Caption.Color = UiTheme.Card.WithAlpha(1f);
-        return widget.Button;
+        return WidgetKit.Button(layout, caption, HeadingSize, color).Button;
     }
 
     /// <summary>A line of text on a card, for labels that sit over the 3D view.</summary>
@@ -113,9 +110,9 @@ public static partial class SalonScreenBuilder
         var inner = rect.Width - 2 * Padding;
         WidgetKit.Text(WidgetKit.Box(root, "Caption", new UiRect(Padding, 8, inner, 32)), caption, CaptionSize, UiTheme.MutedText);
         var track = WidgetKit.Box(root, "Track", new UiRect(Padding, 48, inner, 16));
-        WidgetKit.Image(track, UiTheme.BarTrack, raycastTarget: false);
+        WidgetKit.Surface(track, UiTheme.BarTrack, TrackRadius, raycastTarget: false);
         var fillRect = WidgetKit.Fill(track, "Fill");
-        WidgetKit.Image(fillRect, fill, raycastTarget: false);
+        WidgetKit.Surface(fillRect, fill, TrackRadius, raycastTarget: false);
         return root.AddComponent<Slider>(s =>
         {
             s.Interactable = false;

@@ -1,3 +1,4 @@
+using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.HandTools.Icons;
 using Chairside.Platform.Rendering;
 
@@ -25,8 +26,12 @@ public static class SalonTools
 
     public static string Operation(this SalonTool tool) => tool switch
     {
-        SalonTool.Tattoo => "ShowTtTool",
-        _ => "Show" + tool,
+        SalonTool.Trimmer => nameof(ToolsManager.ShowTrimmer),
+        SalonTool.Razor => nameof(ToolsManager.ShowRazor),
+        SalonTool.Tube => nameof(ToolsManager.ShowTube),
+        SalonTool.Brush => nameof(ToolsManager.ShowBrush),
+        SalonTool.Shower => nameof(ToolsManager.ShowShower),
+        _ => nameof(ToolsManager.ShowTtTool),
     };
 
     public static Texture PaintIcon(this SalonTool tool) => tool switch
