@@ -25,6 +25,7 @@ static class SceneCatalog
         new(SalonPreviewScene.Name, ShowroomIndex + 1, SalonPreviewScene.Build),
         new(RewardsPreviewScene.Name, RewardsPreviewIndex, () => RewardsPreviewScene.Build(openWheel: false)),
         new(RewardsPreviewScene.WheelName, RewardsPreviewIndex + 1, () => RewardsPreviewScene.Build(openWheel: true)),
+        .. SalonInterfacePreview.Scenes.Select(s => new SceneDefinition(s.Name, s.Index, s.Build)),
     ]);
 
     public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);
