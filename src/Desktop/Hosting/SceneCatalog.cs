@@ -16,6 +16,8 @@ static class SceneCatalog
 
     /// <summary>The debug scene sits far past the game's own build indices.</summary>
     const int ShowroomIndex = 90;
+    const int RewardsPreviewIndex = 92;
+    const int ServicesPreviewIndex = 94;
 
     static readonly Lazy<IReadOnlyList<LevelDefinition>> levels = new(() => LevelCatalog.Load(LevelCatalog.DefaultPath));
 
@@ -26,7 +28,10 @@ static class SceneCatalog
         .. GameScenes.Definitions(levels.Value, services.Value),
         new(ShowroomScene.Name, ShowroomIndex, ShowroomScene.Build),
         new(SalonPreviewScene.Name, ShowroomIndex + 1, SalonPreviewScene.Build),
-        new(ServicesPreviewScene.Name, ShowroomIndex + 2, () => ServicesPreviewScene.Build(services.Value)),
+        new(RewardsPreviewScene.Name, RewardsPreviewIndex, () => RewardsPreviewScene.Build(openWheel: false)),
+        new(RewardsPreviewScene.WheelName, RewardsPreviewIndex + 1, () => RewardsPreviewScene.Build(openWheel: true)),
+        .. SalonInterfacePreview.Scenes.Select(s => new SceneDefinition(s.Name, s.Index, s.Build)),
+        new(ServicesPreviewScene.Name, ServicesPreviewIndex, () => ServicesPreviewScene.Build(services.Value)),
     ]);
 
     public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);
