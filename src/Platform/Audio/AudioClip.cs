@@ -9,6 +9,7 @@ public sealed class AudioClip
 {
     readonly Func<float[]>? render;
     float[]? samples;
+    Task<float[]>? background;
 
     public AudioClip(string name, int sampleRate, int channels, float[] samples)
         : this(name, sampleRate, channels, CheckedFrames(name, channels, samples.Length)) => this.samples = samples;
@@ -32,11 +33,24 @@ public sealed class AudioClip
     public int SampleRate { get; }
     public int Channels { get; }
 
-    /// <summary>The samples, rendered now if the clip was made to render them on first use.</summary>
-    public float[] Samples => samples ??= Rendered();
+    /// <summary>The samples, rendered now if the clip was made to render them on first use; waits for a background render under way.</summary>
+    public float[] Samples => samples ??= background is { } rendering ? rendering.GetAwaiter().GetResult() : Rendered();
 
     /// <summary>False while a clip made to render on first use has not been read yet.</summary>
-    public bool IsRendered => samples is not null;
+    public bool IsRendered => samples is not null || background is { IsCompletedSuccessfully: true };
+
+    /// <summary>True from <see cref="RenderInBackground"/> until the samples are ready.</summary>
+    public bool IsRendering => samples is null && background is { IsCompleted: false };
+
+    /// <summary>
+    /// Starts rendering on a worker thread, so that a long clip is ready before a device needs it without holding
+    /// up a frame. Does nothing for a clip made from samples or already rendered.
+    /// </summary>
+    /// <remarks>The render reads only what the clip was made from; everything else stays on the main thread.</remarks>
+    public void RenderInBackground()
+    {
+        if (samples is null && background is null && render is not null) background = Task.Run(Rendered);
+    }
 
     /// <summary>Samples per channel.</summary>
     public int Frames { get; }

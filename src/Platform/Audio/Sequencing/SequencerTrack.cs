@@ -23,6 +23,13 @@ public sealed class SequencerTrack(Instrument instrument, float gain = 1f, float
         return this;
     }
 
+    /// <summary>Notes written as <see cref="NoteText"/>, their beats counted from <paramref name="fromBeat"/>.</summary>
+    public SequencerTrack Write(float fromBeat, string notes, float velocity = 1f)
+    {
+        foreach (var note in NoteText.Parse(notes, velocity)) Note(fromBeat + note.Beat, note.Beats, note.Pitch, note.Velocity);
+        return this;
+    }
+
     /// <summary>Several notes struck together, each at <paramref name="velocity"/>.</summary>
     public SequencerTrack Chord(float beat, float beats, IEnumerable<int> pitches, float velocity = 1f)
     {
