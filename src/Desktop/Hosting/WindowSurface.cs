@@ -2,6 +2,7 @@ using Chairside.Desktop.Audio;
 using Chairside.Desktop.Input;
 using Chairside.Desktop.Rendering;
 using Chairside.Desktop.Text;
+using Chairside.Game.Shell.Sound;
 using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
 using Chairside.Platform.Input;
@@ -37,6 +38,8 @@ sealed class WindowSurface : IFrameSurface
         renderer = new Renderer(Renderer.GameLayers(fonts), new GpuResources());
         audio = RaylibAudioDevice.Open(runtime.Log);
         runtime.GetSystem<AudioSystem>().Backend = new DeviceAudioBackend(audio);
+        // Rendering the music takes a second or more; on a worker thread it is ready without stalling the first frames.
+        if (audio.IsOpen) GameSounds.PrepareInBackground();
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
