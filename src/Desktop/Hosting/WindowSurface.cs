@@ -37,9 +37,11 @@ sealed class WindowSurface : IFrameSurface
         runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(fonts);
         renderer = new Renderer(Renderer.GameLayers(fonts), new GpuResources());
         audio = RaylibAudioDevice.Open(runtime.Log);
+        // Without a sound card the engine's own silent backend stays: it never asks for samples, so the music is
+        // never rendered. With one, rendering the music takes a second or more, on a worker thread from here on.
+        if (!audio.IsOpen) return;
         runtime.GetSystem<AudioSystem>().Backend = new DeviceAudioBackend(audio);
-        // Rendering the music takes a second or more; on a worker thread it is ready without stalling the first frames.
-        if (audio.IsOpen) GameSounds.PrepareInBackground();
+        GameSounds.PrepareInBackground();
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();

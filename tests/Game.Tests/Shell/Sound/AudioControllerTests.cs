@@ -1,7 +1,9 @@
 using Chairside.Game.Shell.Sound;
 using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Audio;
+using Chairside.Game.Modules;
 using Chairside.Platform.Core;
+using Chairside.Platform.Hosting;
 using Chairside.Platform.Scenes;
 using Chairside.Platform.Storage;
 
@@ -80,5 +82,31 @@ public class AudioControllerTests
             controller.PlaySFX(index);
             Assert.Same(controller.SFXClips[index], controller.sfx_AudioSource.Clip);
         }
+    }
+
+    [Fact]
+    public void Music_still_rendering_in_the_background_starts_once_it_is_ready()
+    {
+        using var gate = new ManualResetEventSlim();
+        var music = new AudioClip("slow theme", 8000, 2, 800, () =>
+        {
+            gate.Wait();
+            return new float[1600];
+        });
+        using var host = new HeadlessHost();
+        host.Register("Menu", 0, () =>
+        {
+            SceneContext.Build(new AudioInstaller());
+            SceneObject.Find("AudioController")!.GetRequiredComponent<AudioController>().AudioClips = [music];
+        });
+        music.RenderInBackground();
+        host.Start("Menu");
+        host.StepFrames(3);
+        var player = AudioController.audioControllerInstance!.thisAudioSource;
+        Assert.False(player.IsPlaying);
+
+        gate.Set();
+        host.StepUntil(() => player.IsPlaying, maxFrames: 600);
+        Assert.Equal((0.3f, true), (player.Volume, player.Loop));
     }
 }
