@@ -2,6 +2,7 @@ using System.Collections;
 using Chairside.Game.Modules;
 using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
+using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Scenes;
 using Chairside.Platform.Timing;
 
@@ -76,6 +77,7 @@ public sealed partial class AudioController : Component
         thisAudioSource.Volume = StoredAudio.MainToogle == 1 ? 0f : StoredAudio.MainAudio;
         thisAudioSource.Loop = true;
         thisAudioSource.Play();
+        ReportState.Set("audio.music", thisAudioSource.Clip!.Name);
     }
 
     /// <summary>Plays an effect on the effects player, cutting off the one before.</summary>
@@ -84,6 +86,7 @@ public sealed partial class AudioController : Component
         sfx_AudioSource.Volume = StoredAudio.SFXToogle == 1 ? 0f : StoredAudio.SFXAudio;
         sfx_AudioSource.Clip = SFXClips[PassIndex];
         sfx_AudioSource.Play();
+        ReportState.Set("audio.lastEffect", PassIndex);
     }
 
     /// <summary>Plays an effect once at <see cref="point"/>, over whatever the effects player plays; nothing while the effects player is silent.</summary>
@@ -98,5 +101,6 @@ public sealed partial class AudioController : Component
         thisAudioSource.Clip = AudioClips[mainmusicIndex];
         thisAudioSource.Stop();
         thisAudioSource.Play();
+        ReportState.Set("audio.music", thisAudioSource.Clip.Name);
     }
 }
