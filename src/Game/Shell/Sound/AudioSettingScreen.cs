@@ -13,6 +13,7 @@ public static class AudioSettingScreen
 {
     const float CardWidth = 1000;
     const float LabelWidth = 260;
+    const float PercentWidth = 130;
     const float RowHeight = 80;
     const float RowGap = 24;
     const float ToggleHeight = 60;
@@ -60,8 +61,12 @@ public static class AudioSettingScreen
     {
         WidgetKit.Text(WidgetKit.Box(card, caption + "Label", new UiRect(UiTheme.PanelPadding, y, LabelWidth, RowHeight)),
             caption, UiTheme.MessageSize, UiTheme.Text, HorizontalAlignment.Left);
-        var box = new UiRect(UiTheme.PanelPadding + LabelWidth, y, inner - LabelWidth, RowHeight);
-        return WidgetKit.Slider(WidgetKit.Box(card, caption + "Slider", box), 0f, 1f, 0f);
+        var box = new UiRect(UiTheme.PanelPadding + LabelWidth, y, inner - LabelWidth - PercentWidth, RowHeight);
+        var slider = WidgetKit.Slider(WidgetKit.Box(card, caption + "Slider", box), 0f, 1f, 0f);
+        var percent = WidgetKit.Box(card, caption + "Percent", new UiRect(UiTheme.PanelPadding + inner - PercentWidth, y, PercentWidth, RowHeight));
+        WidgetKit.Text(percent, "", UiTheme.MessageSize, UiTheme.MutedText, HorizontalAlignment.Right);
+        percent.AddComponent<SliderPercentLabel>(p => p.Slider = slider);
+        return slider;
     }
 
     static RectLayout Line(RectLayout card, string name, float y, float width, float height) =>
