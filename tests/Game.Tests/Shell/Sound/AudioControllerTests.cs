@@ -106,7 +106,10 @@ public class AudioControllerTests
         Assert.False(player.IsPlaying);
 
         gate.Set();
-        host.StepUntil(() => player.IsPlaying, maxFrames: 600);
+        // Frames step in microseconds, so the worker thread is waited for in real time, not for a count of frames.
+        Assert.True(SpinWait.SpinUntil(() => !music.IsRendering, TimeSpan.FromSeconds(10)));
+        host.StepFrames(2);
+        Assert.True(player.IsPlaying);
         Assert.Equal((0.3f, true), (player.Volume, player.Loop));
     }
 }
