@@ -2,7 +2,6 @@ using Chairside.Desktop.Audio;
 using Chairside.Desktop.Input;
 using Chairside.Desktop.Rendering;
 using Chairside.Desktop.Text;
-using Chairside.Game.Shell.Sound;
 using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
 using Chairside.Platform.Input;
@@ -37,11 +36,9 @@ sealed class WindowSurface : IFrameSurface
         runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(fonts);
         renderer = new Renderer(Renderer.GameLayers(fonts), new GpuResources());
         audio = RaylibAudioDevice.Open(runtime.Log);
-        // Without a sound card the engine's own silent backend stays: it never asks for samples, so the music is
-        // never rendered. With one, rendering the music takes a second or more, on a worker thread from here on.
-        if (!audio.IsOpen) return;
-        runtime.GetSystem<AudioSystem>().Backend = new DeviceAudioBackend(audio);
-        GameSounds.PrepareInBackground();
+        // Without a sound card the engine's own silent backend stays: it never asks for samples, so the game's music
+        // is never rendered.
+        if (audio.IsOpen) runtime.GetSystem<AudioSystem>().Backend = new DeviceAudioBackend(audio);
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();

@@ -13,6 +13,8 @@ public sealed class AudioInstaller : IInstaller
 {
     public void Install(SceneContext scene)
     {
+        // Only a backend that sounds reads the samples; for it the music renders on a worker thread from now on.
+        if (Runtime.Current.GetSystem<AudioSystem>().Backend is not SilentAudioBackend) GameSounds.PrepareInBackground();
         var obj = new SceneObject("AudioController");
         obj.AddComponent<AudioSource>(s =>
         {

@@ -18,6 +18,6 @@ public static class GameSounds
     public static IReadOnlyList<AudioClip> Effects => effects.Value;
 
     /// <summary>Renders the music on a worker thread now, so that the first scene's music starts without a stalled frame.</summary>
-    /// <remarks>For runs that sound; a headless run never reads the samples and need not pay for them.</remarks>
+    /// <remarks>For runs that sound; a silent run never reads the samples and need not pay for them.</remarks>
     public static void PrepareInBackground() => Theme.RenderInBackground();
 }
