@@ -4,6 +4,7 @@ using Chairside.Game.Modules;
 using Chairside.Game.Salon.Interface;
 using Chairside.Game.Services;
 using Chairside.Game.Shell;
+using Chairside.Game.Shell.Sound;
 using Chairside.Game.Story;
 
 namespace Chairside.Game.Scenes;
@@ -15,6 +16,7 @@ public static class GameplayScene
     public static GameplaySceneObjects Build(IReadOnlyList<LevelDefinition> levels, PlayerType startKind = PlayerType.TPS) =>
         new(SceneContext.Build(
             new AnalyticsInstaller(),
+            new AudioInstaller(),
             new SalonRoomInstaller(),
             new PlayerRigsInstaller(),
             new StoryInstaller(),
