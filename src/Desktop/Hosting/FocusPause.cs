@@ -1,3 +1,4 @@
+using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 
@@ -5,7 +6,7 @@ namespace Chairside.Desktop.Hosting;
 
 /// <summary>
 /// The desktop's form of a phone app sent to the background: a minimised window, or one that lost the focus while
-/// "pause when unfocused" is on, tells the game it is paused and stands still until it comes back.
+/// "pause when unfocused" is on, tells the game it is paused, falls silent and stands still until it comes back.
 /// </summary>
 /// <remarks>A run with an input script or a frame budget is a machine playing, not a player who looked away, so it never stands still.</remarks>
 sealed class FocusPause(bool scripted)
@@ -26,6 +27,8 @@ sealed class FocusPause(bool scripted)
         if (frozen != Paused)
         {
             Paused = frozen;
+            // Every volume and mute stays as the player set it; coming back gives exactly that sound again.
+            runtime.GetSystem<AudioSystem>().Muted = frozen;
             runtime.Log.Info(frozen ? "The window lost the focus: the game is paused." : "The window has the focus again: the game goes on.");
         }
         return Paused;

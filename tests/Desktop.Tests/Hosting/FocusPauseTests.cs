@@ -1,4 +1,5 @@
 using Chairside.Desktop.Hosting;
+using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.Input;
@@ -42,9 +43,11 @@ public sealed class FocusPauseTests : IDisposable
         window.Focused = false;
         window.Minimised = minimised;
         Assert.Equal(paused, focus.Update(runtime, window));
+        Assert.Equal(paused, runtime.GetSystem<AudioSystem>().Muted);
 
         window.Focused = true;
         window.Minimised = false;
         Assert.False(focus.Update(runtime, window));
+        Assert.False(runtime.GetSystem<AudioSystem>().Muted);
     }
 }

@@ -1,4 +1,5 @@
 using Chairside.Game.Modules;
+using Chairside.Game.Shell.Settings;
 using Chairside.Game.Shell.Sound;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Audio;
@@ -28,14 +29,14 @@ sealed class SoundFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
-    public AudioSettingView Screen { get; private set; } = null!;
+    public SettingsView Screen { get; private set; } = null!;
     public ApplyAudioSetting SceneSources { get; private set; } = null!;
     public static AudioController Controller => AudioController.audioControllerInstance!;
 
     public static float MixerLevel => GameMixer.Mixer.GetFloat(GameMixer.MasterVolume, out var decibels) ? decibels : float.NaN;
 
     /// <summary>Opens the settings screen and lets it take the stored values.</summary>
-    public AudioSettingView OpenScreen()
+    public SettingsView OpenScreen()
     {
         Screen.Root.SceneObject.SetActive(true);
         Host.StepFrame();
@@ -45,7 +46,7 @@ sealed class SoundFixture : IDisposable
     void Build()
     {
         SceneContext.Build(new AudioInstaller());
-        Screen = AudioSettingScreen.Build(WidgetKit.Canvas("Canvas", 0));
+        Screen = SettingsScreen.Build(WidgetKit.Canvas("Canvas", 0));
         SceneSources = new SceneObject("SceneSounds").AddComponent<ApplyAudioSetting>(a =>
         {
             a.audioSource = [Source("Radio"), Source("Jukebox")];

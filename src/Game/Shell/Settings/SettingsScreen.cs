@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chairside.Game.Shell.Sound;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
 using Chairside.Platform.UI;
@@ -6,8 +7,9 @@ using Chairside.Platform.UI;
 namespace Chairside.Game.Shell.Settings;
 
 /// <summary>
-/// Builds the settings screen in the game's theme: a card over a dimmed backdrop with a "Sound" section and a
-/// "Window" section (full screen, vertical sync, pausing when the window loses the focus), and a close button.
+/// Builds the settings screen in the game's theme: a card over a dimmed backdrop with a "Sound" section (music and
+/// effects volume and mute) and a "Window" section (full screen, vertical sync, pausing when the window loses the
+/// focus), and a close button.
 /// Built hidden; show its root to open it. Every change applies at once and is stored.
 /// </summary>
 public static class SettingsScreen
@@ -18,15 +20,12 @@ public static class SettingsScreen
     const float Gap = 24;
     const float ColumnGap = 36;
 
-    /// <summary>The sound section's rows: two volume sliders and a line of two mute toggles.</summary>
-    public const float SoundRowsHeight = 280;
-
     public static SettingsView Build(Component parent)
     {
         var root = WidgetKit.Fill(parent, "Settings", active: false);
         WidgetKit.Image(WidgetKit.Fill(root, "Backdrop"), UiTheme.Backdrop);
         var inner = CardWidth - 2 * UiTheme.PanelPadding;
-        var height = 2 * UiTheme.PanelPadding + UiTheme.TitleHeight + 2 * (Gap + HeadingHeight + Gap) + SoundRowsHeight
+        var height = 2 * UiTheme.PanelPadding + UiTheme.TitleHeight + 2 * (Gap + HeadingHeight + Gap) + AudioSettingRows.Height
             + 2 * ToggleHeight + Gap + ColumnGap + UiTheme.ButtonHeight;
         var card = WidgetKit.Place(root, "Card", new Vector2(0.5f), new Vector2(CardWidth, height));
         WidgetKit.Surface(card, UiTheme.Card);
@@ -35,7 +34,7 @@ public static class SettingsScreen
         var y = UiTheme.PanelPadding;
         WidgetKit.Text(WidgetKit.Row(card, "Title", ref y, inner, UiTheme.TitleHeight), "Settings", UiTheme.TitleSize, UiTheme.Text);
         Heading(card, "Sound", ref y, inner);
-        var sound = WidgetKit.Row(card, "SoundRows", ref y, inner, SoundRowsHeight);
+        var sound = AudioSettingRows.Build(WidgetKit.Row(card, "SoundRows", ref y, inner, AudioSettingRows.Height), root);
         Heading(card, "Window", ref y, inner);
 
         var column = (inner - ColumnGap) / 2;

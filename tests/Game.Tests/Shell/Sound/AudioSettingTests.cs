@@ -1,4 +1,5 @@
 using Chairside.Game.Shell;
+using Chairside.Game.Shell.Settings;
 using Chairside.Game.Shell.Sound;
 using Chairside.Game.Tests.Fixtures;
 using Chairside.Game.Widgets;
@@ -22,8 +23,8 @@ public class AudioSettingTests
             var screen = game.OpenScreen();
             var controller = SoundFixture.Controller;
 
-            screen.Music.Value = 0.6f;
-            screen.Effects.Value = 0.1f;
+            screen.Sound.Music.Value = 0.6f;
+            screen.Sound.Effects.Value = 0.1f;
             Assert.Equal((0.6f, 0.1f), (controller.thisAudioSource.Volume, controller.sfx_AudioSource.Volume));
             Assert.Equal(-30f, SoundFixture.MixerLevel, 3);
             // The effects change restarted the walk after its first music source, so only it goes on to all the scene's sources.
@@ -31,14 +32,14 @@ public class AudioSettingTests
             Assert.Equal([(0.1f, false), (0.1f, false)], Heard(game.SceneSources.SFXSource));
             Assert.Equal([(0.6f, false), (0.3f, false)], Heard(game.SceneSources.audioSource));
 
-            screen.MuteMusic.IsOn = true;
+            screen.Sound.MuteMusic.IsOn = true;
             Assert.True(controller.thisAudioSource.Mute);
             game.Host.StepFrame();
             Assert.Equal([true, false], game.SceneSources.audioSource.Select(s => s.Mute));
             game.Host.StepFrames(2);
             Assert.All(game.SceneSources.audioSource, s => Assert.True(s.Mute));
 
-            screen.MuteEffects.IsOn = true;
+            screen.Sound.MuteEffects.IsOn = true;
             game.Host.StepFrames(4);
             Assert.True(controller.sfx_AudioSource.Mute);
             Assert.All(game.SceneSources.SFXSource, s => Assert.True(s.Mute));
@@ -50,7 +51,7 @@ public class AudioSettingTests
         Assert.Equal([(0f, true), (0f, true)], Heard(next.SceneSources.SFXSource));
         Assert.Equal(0f, SoundFixture.Controller.thisAudioSource.Volume);
         var reopened = next.OpenScreen();
-        Assert.Equal((0.6f, 0.1f, true, true), (reopened.Music.Value, reopened.Effects.Value, reopened.MuteMusic.IsOn, reopened.MuteEffects.IsOn));
+        Assert.Equal((0.6f, 0.1f, true, true), (reopened.Sound.Music.Value, reopened.Sound.Effects.Value, reopened.Sound.MuteMusic.IsOn, reopened.Sound.MuteEffects.IsOn));
     }
 
     public static TheoryData<string, float, bool, bool, float> Walks => new()
@@ -69,7 +70,7 @@ public class AudioSettingTests
         using var menu = where.StartsWith("menu", StringComparison.Ordinal) ? new SoundFixture() : null;
         using var gameplay = menu is null ? new GameplayFixture() : null;
         var host = menu?.Host ?? gameplay!.Host;
-        var screen = menu?.Screen ?? AudioSettingScreen.Build(WidgetKit.Canvas("SettingsCanvas", 10));
+        var screen = menu?.Screen ?? SettingsScreen.Build(WidgetKit.Canvas("SettingsCanvas", 10));
         if (gameplay is not null)
             new SceneObject("SceneSounds").AddComponent<ApplyAudioSetting>(a => a.audioSource = [new SceneObject("Radio").AddComponent<AudioSource>(), new SceneObject("Jukebox").AddComponent<AudioSource>()]);
         if (paused) GameManager.gmInstance!.IsGamePaused(true);
@@ -77,7 +78,7 @@ public class AudioSettingTests
         screen.Root.SceneObject.SetActive(true);
         host.StepFrame();
 
-        screen.Music.Value = 0.8f;
+        screen.Sound.Music.Value = 0.8f;
         Assert.Equal(1f, Time.TimeScale);
         host.StepFrame();
         if (closeMidWalk) screen.Root.SceneObject.SetActive(false);
