@@ -3,6 +3,7 @@ using Chairside.Game.Modules;
 using Chairside.Game.Services;
 using Chairside.Game.Services.PopUps;
 using Chairside.Game.Shell.Settings;
+using Chairside.Game.Shell.Sound;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
 
@@ -18,7 +19,7 @@ static class ServicesPreviewScene
 
     public static void Build(ServiceSettings settings)
     {
-        var scene = SceneContext.Build(new AnalyticsInstaller(), new PopUpInstaller(settings));
+        var scene = SceneContext.Build(new AnalyticsInstaller(), new AudioInstaller(), new PopUpInstaller(settings));
         var canvas = WidgetKit.Canvas("PreviewCanvas", 0);
         WidgetKit.Image(WidgetKit.Fill(canvas, "Background"), UiTheme.LoadingBackground);
         var hint = WidgetKit.Place(canvas, "Hint", new Vector2(0.5f, 0f), new Vector2(1600, UiTheme.TitleHeight), new Vector2(0, 48));

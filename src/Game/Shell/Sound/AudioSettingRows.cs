@@ -30,9 +30,9 @@ public static class AudioSettingRows
         y += RowHeight + Gap;
         var toggleWidth = (width - Gap) / 2;
         var muteMusic = WidgetKit.Toggle(WidgetKit.Box(area, "MuteMusic", new UiRect(0, y, toggleWidth, ToggleHeight)),
-            "Mute music", UiTheme.MessageSize * 0.9f, isOn: false);
+            "Mute music", UiTheme.BodySize, isOn: false);
         var muteEffects = WidgetKit.Toggle(WidgetKit.Box(area, "MuteEffects", new UiRect(toggleWidth + Gap, y, toggleWidth, ToggleHeight)),
-            "Mute effects", UiTheme.MessageSize * 0.9f, isOn: false);
+            "Mute effects", UiTheme.BodySize, isOn: false);
 
         var setting = screenRoot.AddComponent<AudioSetting>(s =>
         {
