@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Chairside.Game.Content;
 using Chairside.Game.Salon.Room;
 using Chairside.Game.Shell;
@@ -10,7 +11,7 @@ namespace Chairside.Game.Economy.Shop;
 /// </summary>
 public sealed record ShopCategoryEntry(string? Name, string? Title, IReadOnlyList<ShopVariantEntry?>? Variants) : IContentEntry<Items>
 {
-    static readonly string[] Categories = Enum.GetNames<RoomCategory>();
+    static readonly ImmutableArray<string> Categories = [.. Enum.GetNames<RoomCategory>()];
 
     public Items Read(EntryCheck check)
     {

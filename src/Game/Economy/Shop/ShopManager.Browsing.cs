@@ -1,4 +1,5 @@
 using Chairside.Game.Shell;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
 
 namespace Chairside.Game.Economy.Shop;
@@ -65,15 +66,18 @@ public sealed partial class ShopManager
     void ShowOffer()
     {
         var browsing = Browsing;
-        Screen.HintText.SceneObject.SetActive(!browsing);
-        Screen.VariantText.SceneObject.SetActive(browsing);
-        Screen.CountText.SceneObject.SetActive(browsing);
+        Screen.OfferCard.SizeDelta = Screen.OfferCard.SizeDelta with { Y = browsing ? ShopScreenBuilder.OfferHeight : ShopScreenBuilder.OfferTextHeight };
         var locked = browsing && Shown.Lock;
         Screen.PurchaseButton.Button.SceneObject.SetActive(locked);
         Screen.CashImage.SetActive(locked);
         Screen.CashText.SceneObject.SetActive(locked);
         Screen.SelectedButton.Button.SceneObject.SetActive(browsing && !locked);
-        if (!browsing) return;
+        if (!browsing)
+        {
+            Screen.VariantText.Text = "Furnish your salon";
+            Screen.CountText.Text = "Pick a category to browse its styles";
+            return;
+        }
 
         var category = Data.Item[SelectedItemIndex];
         Screen.VariantText.Text = Shown.Name;
@@ -84,11 +88,14 @@ public sealed partial class ShopManager
             var affordable = price < TotalCash;
             Screen.CashText.Text = Money(price);
             Screen.PurchaseButton.Button.Interactable = affordable;
+            ShopScreenBuilder.Paint(Screen.PurchaseButton, affordable ? UiTheme.Primary : UiTheme.Secondary);
             Screen.PurchaseButton.Caption.Text = affordable ? "Buy" : $"Need {Money(price - TotalCash + 1)} more";
             return;
         }
+        // The variant already in the salon has nothing to choose: its button turns into a quiet label.
         var chosen = ShopDataStore.Instance!.Seleted[SelectedItemIndex] == ItemIndex;
         Screen.SelectedButton.Button.Interactable = !chosen;
+        ShopScreenBuilder.Paint(Screen.SelectedButton, chosen ? UiTheme.Secondary : UiTheme.Primary);
         Screen.SelectedButton.Caption.Text = chosen ? "In your salon" : "Choose";
     }
 }

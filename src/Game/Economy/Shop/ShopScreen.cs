@@ -19,7 +19,7 @@ public sealed record ShopScreen(
     SceneObject CashImage,
     TextLabel CashText,
     TextLabel TotalCashText,
+    RectLayout OfferCard,
     TextLabel VariantText,
     TextLabel CountText,
-    TextLabel HintText,
     Button CloseButton);

@@ -21,7 +21,10 @@ public static class ShopScreenBuilder
     const float ListButtonHeight = 64;
     const float ListGap = UiTheme.Grid;
     const float OfferWidth = UiTheme.PanelWidth;
-    const float OfferHeight = 232;
+    public const float OfferHeight = 232;
+
+    /// <summary>The offer card with only its two lines of text, while no category is browsed.</summary>
+    public const float OfferTextHeight = UiTheme.PanelPadding * 2 + 56 + UiTheme.Grid * 2 + 32;
     const float ArrowSide = 96;
     const float ActionWidth = 320;
     const float CoinSide = 40;
@@ -57,7 +60,6 @@ public static class ShopScreenBuilder
         var inner = OfferWidth - 2 * UiTheme.PanelPadding;
         var variant = WidgetKit.Text(WidgetKit.Box(card, "Variant", new UiRect(UiTheme.PanelPadding, UiTheme.PanelPadding, inner, 56)), "", UiTheme.HeadingSize, UiTheme.Text);
         var count = WidgetKit.Text(WidgetKit.Box(card, "Count", new UiRect(UiTheme.PanelPadding, 80, inner, 32)), "", UiTheme.CaptionSize, UiTheme.MutedText);
-        var hint = WidgetKit.Text(WidgetKit.Box(card, "Hint", new UiRect(UiTheme.PanelPadding, 128, inner, 56)), "Pick a category to browse its styles.", UiTheme.BodySize, UiTheme.MutedText);
 
         var rowY = OfferHeight - UiTheme.PanelPadding - UiTheme.CornerButtonHeight;
         var coin = WidgetKit.Box(card, "CashImage", new UiRect(UiTheme.PanelPadding, rowY + (UiTheme.CornerButtonHeight - CoinSide) / 2, CoinSide, CoinSide));
@@ -67,20 +69,26 @@ public static class ShopScreenBuilder
         var actionBox = new UiRect(OfferWidth - UiTheme.PanelPadding - ActionWidth, rowY, ActionWidth, UiTheme.CornerButtonHeight);
         var purchase = WidgetKit.Button(WidgetKit.Box(card, "PurchaseButton", actionBox), "Buy", UiTheme.BodySize, UiTheme.Primary, onPurchase);
         var select = WidgetKit.Button(WidgetKit.Box(card, "SelectedButton", actionBox), "Choose", UiTheme.BodySize, UiTheme.Primary, onSelect);
+        // Unpressable while the cash falls short or once the variant is in the salon: then they read as quiet labels
+        // in the theme's secondary fill rather than as greyed-out buttons.
+        purchase.Button.DisabledColor = Color.White;
+        select.Button.DisabledColor = Color.White;
 
         return new ShopScreen(open, canvas.SceneObject, buttons, next, previous, purchase, select, coin.SceneObject, price, totalCash,
-            variant, count, hint, close);
+            card, variant, count, close);
     }
 
     /// <summary>Shows <paramref name="category"/>'s button as the one being browsed; -1 marks none.</summary>
     public static void Highlight(IReadOnlyList<ButtonWidget> buttons, int category)
     {
-        for (var i = 0; i < buttons.Count; i++)
-        {
-            var fill = i == category ? UiTheme.Primary : UiTheme.Secondary;
-            buttons[i].Button.SceneObject.GetRequiredComponent<Image>().Color = fill;
-            buttons[i].Caption.Color = UiTheme.TextOn(fill);
-        }
+        for (var i = 0; i < buttons.Count; i++) Paint(buttons[i], i == category ? UiTheme.Primary : UiTheme.Secondary);
+    }
+
+    /// <summary>Refills a button, with its caption in whichever text colour reads on the new fill.</summary>
+    public static void Paint(ButtonWidget button, Color fill)
+    {
+        button.Button.SceneObject.GetRequiredComponent<Image>().Color = fill;
+        button.Caption.Color = UiTheme.TextOn(fill);
     }
 
     /// <summary>The category buttons, without listeners: the shop links them when it opens.</summary>
