@@ -53,6 +53,7 @@ public sealed partial class ShopManager : Component
     public bool ShopOpen;
 
     bool buttonsRegistered;
+    bool customerShown;
 
     /// <summary>Whether a category is being browsed, so the offer card has a variant to show.</summary>
     public bool Browsing => Pressed && SelectedItemIndex >= 0;
@@ -75,7 +76,8 @@ public sealed partial class ShopManager : Component
         ShowArrows();
         ShopScreenBuilder.Highlight(Screen.CategoryButtons, SelectedItemIndex);
         // The customer would stand in the way of the furniture.
-        if (IsLive(RequiredLook.Instance)) RequiredLook.Instance!.NPC.SetActive(false);
+        customerShown = Customer()?.ActiveSelf ?? false;
+        Customer()?.SetActive(false);
         FrameUpdate();
     }
 
@@ -88,7 +90,8 @@ public sealed partial class ShopManager : Component
         ShopDataStore.Instance?.ShowChosen();
         MainCanvas.SetActive(true);
         Screen.ShopCanvas.SetActive(false);
-        if (IsLive(RequiredLook.Instance)) RequiredLook.Instance!.NPC.SetActive(true);
+        // Back as it was: a customer who was not in the chair when the shop opened does not appear when it closes.
+        Customer()?.SetActive(customerShown);
         ShopCameras.SceneObject.SetActive(false);
         ReportState.Set("shop.open", false);
     }
@@ -125,6 +128,8 @@ public sealed partial class ShopManager : Component
         ShowOnly(parent, index);
         ShowArrows();
     }
+
+    static SceneObject? Customer() => IsLive(RequiredLook.Instance) ? RequiredLook.Instance!.NPC : null;
 
     static void ShowOnly(Transform parent, int index)
     {
