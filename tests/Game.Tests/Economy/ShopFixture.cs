@@ -4,6 +4,7 @@ using Chairside.Game.Modules;
 using Chairside.Game.Salon.Room;
 using Chairside.Game.Shell;
 using Chairside.Game.Widgets;
+using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.Storage;
@@ -12,8 +13,8 @@ using Chairside.Platform.UI;
 namespace Chairside.Game.Tests.Economy;
 
 /// <summary>
-/// A headless 1920x1080 game with just what the shop stands on: the salon room, a gameplay canvas with its
-/// control layer, and the shop installed over them with the shipped price list.
+/// A headless 1920x1080 game with just what the shop stands on: the salon room, the player camera, a gameplay
+/// canvas with its control layer, and the shop installed over them with the shipped price list.
 /// </summary>
 sealed class ShopFixture : IDisposable
 {
@@ -69,7 +70,7 @@ sealed class ShopFixture : IDisposable
         public void Install(SceneContext scene) => scene.Add(RoomBuilder.Build(null));
     }
 
-    /// <summary>The gameplay canvas with its control layer, which is all of the interface the shop touches.</summary>
+    /// <summary>The player camera's brain with a gameplay view, and the gameplay canvas with its control layer: all of the gameplay the shop touches.</summary>
     sealed class InterfaceInstaller : IInstaller
     {
         public void Install(SceneContext scene)
@@ -77,6 +78,10 @@ sealed class ShopFixture : IDisposable
             var canvas = WidgetKit.Canvas("GameplayCanvas", 0);
             var controls = WidgetKit.Fill(canvas, "Controls");
             var group = controls.AddComponent<CanvasGroup>();
+            var brain = new SceneObject("PlayerCamera").AddComponent<CameraBrain>();
+            brain.AddComponent<Camera>();
+            new SceneObject("GameplayCamera").AddComponent<VirtualCamera>();
+            scene.Add(scene.Managers.AddComponent<CameraManager>(c => c.Brain = brain));
             scene.Add(scene.Managers.AddComponent<UIManager>(u =>
             {
                 u.canvas = canvas.SceneObject;

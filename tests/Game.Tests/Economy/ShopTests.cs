@@ -1,6 +1,7 @@
 using Chairside.Game.Economy.Shop;
 using Chairside.Game.Salon.Room;
 using Chairside.Game.Shell;
+using Chairside.Platform.Cameras;
 using Chairside.Platform.Storage;
 
 namespace Chairside.Game.Tests.Economy;
@@ -70,10 +71,13 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Leaving_a_category_or_the_shop_puts_back_the_chosen_furniture()
+    public void Leaving_a_category_or_the_shop_puts_back_the_chosen_furniture_and_the_gameplay_camera()
     {
         using var game = new ShopFixture();
+        var brain = game.Scene.Get<CameraManager>().Brain;
+        brain.DefaultBlend = new CameraBlend(CameraBlendStyle.Cut, 2f);
         game.Browse(RoomCategory.Mirror);
+        Assert.Equal("MirrorCamera", brain.ActiveVirtualCamera?.Name);
         game.Click(game.Screen.NextArrow);
         game.Click(game.Screen.NextArrow);
         Assert.Equal(2, game.Shown(RoomCategory.Mirror));
@@ -85,6 +89,8 @@ public sealed class ShopTests
 
         Assert.Equal(0, game.Shown(RoomCategory.Poster));
         Assert.False(game.Screen.ShopCanvas.ActiveSelf);
+        Assert.Equal("GameplayCamera", brain.ActiveVirtualCamera?.Name);
+        Assert.Equal(CameraBlendStyle.Cut, brain.DefaultBlend.Style);
         Assert.True(game.Shop.MainCanvas.ActiveSelf);
     }
 }

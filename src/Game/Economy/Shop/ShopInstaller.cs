@@ -42,6 +42,7 @@ public sealed class ShopInstaller : IInstaller
             m.ShopCameras = cameras;
             m.Room = room;
             m.Data = prices;
+            m.Brain = scene.Get<CameraManager>().Brain;
         }));
         scene.Add(screen);
     }

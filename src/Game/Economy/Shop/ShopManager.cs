@@ -3,6 +3,7 @@ using Chairside.Game.Modules;
 using Chairside.Game.Salon.Look;
 using Chairside.Game.Salon.Room;
 using Chairside.Game.Shell;
+using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 
@@ -14,6 +15,8 @@ namespace Chairside.Game.Economy.Shop;
 /// </summary>
 public sealed partial class ShopManager : Component
 {
+    const float GlideSeconds = 0.6f;
+
     static readonly RunStatic<ShopManager?> instance = new();
 
     public static ShopManager? Instance { get => instance.Value; set => instance.Value = value; }
@@ -30,6 +33,9 @@ public sealed partial class ShopManager : Component
     public RoomHandle Room = null!;
 
     public ShopData Data = null!;
+
+    /// <summary>The player camera's brain, which glides between the shop's shots instead of the gameplay's cut.</summary>
+    public CameraBrain Brain = null!;
 
     /// <summary>The category being browsed; -1 while the overview shows and none is (run time).</summary>
     public int SelectedItemIndex = -1;
@@ -54,6 +60,7 @@ public sealed partial class ShopManager : Component
 
     bool buttonsRegistered;
     bool customerShown;
+    CameraBlend gameplayBlend;
 
     /// <summary>Whether a category is being browsed, so the offer card has a variant to show.</summary>
     public bool Browsing => Pressed && SelectedItemIndex >= 0;
@@ -69,6 +76,8 @@ public sealed partial class ShopManager : Component
         MainCanvas.SetActive(false);
         Screen.ShopCanvas.SetActive(true);
         ShopCameras.SceneObject.SetActive(true);
+        gameplayBlend = Brain.DefaultBlend;
+        Brain.DefaultBlend = CameraBlend.EaseInOut(GlideSeconds);
         RegisterButtons();
         // The shop opens on the whole room, with no category under the arrows yet.
         SelectedItemIndex = -1;
@@ -93,6 +102,7 @@ public sealed partial class ShopManager : Component
         // Back as it was: a customer who was not in the chair when the shop opened does not appear when it closes.
         Customer()?.SetActive(customerShown);
         ShopCameras.SceneObject.SetActive(false);
+        Brain.DefaultBlend = gameplayBlend;
         ReportState.Set("shop.open", false);
     }
 

@@ -18,7 +18,7 @@ public static class ShopScreenBuilder
     const int CanvasOrder = 5; // over the gameplay canvas, under the panels and the fade
     const float Margin = UiTheme.CornerMargin;
     const float ListWidth = 368;
-    const float ListButtonHeight = 64;
+    const float ListButtonHeight = UiTheme.CornerButtonHeight;
     const float ListGap = UiTheme.Grid;
     const float OfferWidth = UiTheme.PanelWidth;
     public const float OfferHeight = 232;
@@ -57,6 +57,7 @@ public static class ShopScreenBuilder
 
         var card = WidgetKit.Place(canvas, "Offer", new Vector2(0.5f, 1f), new Vector2(OfferWidth, OfferHeight), new Vector2(OfferShift, -Margin));
         WidgetKit.Surface(card, UiTheme.Card);
+        card.AddComponent<PanelAppear>();
         var inner = OfferWidth - 2 * UiTheme.PanelPadding;
         var variant = WidgetKit.Text(WidgetKit.Box(card, "Variant", new UiRect(UiTheme.PanelPadding, UiTheme.PanelPadding, inner, 56)), "", UiTheme.HeadingSize, UiTheme.Text);
         var count = WidgetKit.Text(WidgetKit.Box(card, "Count", new UiRect(UiTheme.PanelPadding, 80, inner, 32)), "", UiTheme.CaptionSize, UiTheme.MutedText);
@@ -94,13 +95,14 @@ public static class ShopScreenBuilder
     /// <summary>The category buttons, without listeners: the shop links them when it opens.</summary>
     static List<ButtonWidget> CategoryList(RectLayout parent, IReadOnlyList<Items> categories)
     {
-        var height = UiTheme.PanelPadding * 2 + UiTheme.TitleHeight + UiTheme.Grid * 2
+        var height = UiTheme.PanelPadding * 2 + UiTheme.TitleHeight + UiTheme.Grid
             + categories.Count * ListButtonHeight + (categories.Count - 1) * ListGap;
         var card = WidgetKit.Place(parent, "CategoryCard", Vector2.Zero, new Vector2(ListWidth, height), new Vector2(Margin, Margin));
         WidgetKit.Surface(card, UiTheme.Card);
+        card.AddComponent<PanelAppear>();
         var inner = ListWidth - 2 * UiTheme.PanelPadding;
         WidgetKit.Text(WidgetKit.Box(card, "Title", new UiRect(UiTheme.PanelPadding, UiTheme.PanelPadding, inner, UiTheme.TitleHeight)), "Shop", UiTheme.TitleSize, UiTheme.Text);
-        var y = UiTheme.PanelPadding + UiTheme.TitleHeight + UiTheme.Grid * 2;
+        var y = UiTheme.PanelPadding + UiTheme.TitleHeight + UiTheme.Grid;
         var buttons = new List<ButtonWidget>();
         for (var i = 0; i < categories.Count; i++)
         {
