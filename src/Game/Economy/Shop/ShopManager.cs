@@ -72,6 +72,7 @@ public sealed partial class ShopManager : Component
 
     public void OpenShop()
     {
+        if (ShopOpen) return;
         ShopOpen = true;
         MainCanvas.SetActive(false);
         Screen.ShopCanvas.SetActive(true);
@@ -87,11 +88,12 @@ public sealed partial class ShopManager : Component
         // The customer would stand in the way of the furniture.
         customerShown = Customer()?.ActiveSelf ?? false;
         Customer()?.SetActive(false);
-        FrameUpdate();
+        ShowScreen();
     }
 
     public void CloseShop()
     {
+        if (!ShopOpen) return;
         Pressed = false;
         ShopOpen = false;
         OffEvenyChild(ShopCameras, 0);
@@ -109,7 +111,12 @@ public sealed partial class ShopManager : Component
     protected override void FrameUpdate()
     {
         NextAndPrevious();
-        if (!ShopOpen) return;
+        if (ShopOpen) ShowScreen();
+    }
+
+    /// <summary>The balance as stored, the offer card for the shown variant, and the report's view of the shop.</summary>
+    void ShowScreen()
+    {
         TotalCash = StoreFileSystem.Cash;
         Screen.TotalCashText.Text = Money(TotalCash);
         ShowOffer();
