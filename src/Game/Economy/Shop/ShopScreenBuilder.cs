@@ -21,10 +21,12 @@ public static class ShopScreenBuilder
     const float ListButtonHeight = UiTheme.CornerButtonHeight;
     const float ListGap = UiTheme.Grid;
     const float OfferWidth = UiTheme.PanelWidth;
+    const float VariantLine = 56;
+    const float CountLine = 32;
     public const float OfferHeight = 232;
 
     /// <summary>The offer card with only its two lines of text, while no category is browsed.</summary>
-    public const float OfferTextHeight = UiTheme.PanelPadding * 2 + 56 + UiTheme.Grid * 2 + 32;
+    public const float OfferTextHeight = UiTheme.PanelPadding * 2 + VariantLine + CountLine + UiTheme.Grid * 2;
     const float ArrowSide = 96;
     const float ActionWidth = 320;
     const float CoinSide = 40;
@@ -59,8 +61,8 @@ public static class ShopScreenBuilder
         WidgetKit.Surface(card, UiTheme.Card);
         card.AddComponent<PanelAppear>();
         var inner = OfferWidth - 2 * UiTheme.PanelPadding;
-        var variant = WidgetKit.Text(WidgetKit.Box(card, "Variant", new UiRect(UiTheme.PanelPadding, UiTheme.PanelPadding, inner, 56)), "", UiTheme.HeadingSize, UiTheme.Text);
-        var count = WidgetKit.Text(WidgetKit.Box(card, "Count", new UiRect(UiTheme.PanelPadding, 80, inner, 32)), "", UiTheme.CaptionSize, UiTheme.MutedText);
+        var variant = WidgetKit.Text(WidgetKit.Box(card, "Variant", new UiRect(UiTheme.PanelPadding, UiTheme.PanelPadding, inner, VariantLine)), "", UiTheme.HeadingSize, UiTheme.Text);
+        var count = WidgetKit.Text(WidgetKit.Box(card, "Count", new UiRect(UiTheme.PanelPadding, UiTheme.PanelPadding + VariantLine, inner, CountLine)), "", UiTheme.CaptionSize, UiTheme.MutedText);
 
         var rowY = OfferHeight - UiTheme.PanelPadding - UiTheme.CornerButtonHeight;
         var coin = WidgetKit.Box(card, "CashImage", new UiRect(UiTheme.PanelPadding, rowY + (UiTheme.CornerButtonHeight - CoinSide) / 2, CoinSide, CoinSide));
