@@ -7,6 +7,7 @@ using Chairside.Game.Widgets;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
+using Chairside.Platform.Scenes;
 using Chairside.Platform.Storage;
 using Chairside.Platform.UI;
 
@@ -61,6 +62,15 @@ sealed class ShopFixture : IDisposable
     {
         Click(Screen.OpenButton);
         Click(Screen.CategoryButtons[(int)category].Button);
+    }
+
+    /// <summary>Loads the scene again in the same run, as moving on to the next level does.</summary>
+    public void Reload()
+    {
+        var before = Scene;
+        SceneManager.LoadScene(SceneName);
+        Host.StepUntil(() => Scene != before, maxFrames: 10);
+        Host.StepFrame();
     }
 
     public void Dispose() => Host.Dispose();

@@ -49,7 +49,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_chosen_variant_furnishes_the_room_at_the_next_start_but_is_for_sale_again()
+    public void A_bought_variant_stays_bought_for_the_run_and_a_chosen_one_furnishes_the_room_at_the_next_start_but_is_for_sale_again()
     {
         using var first = new ShopFixture();
         Assert.All(Enum.GetValues<RoomCategory>(), c => Assert.Equal(0, first.Shown(c)));
@@ -62,6 +62,10 @@ public sealed class ShopTests
         Assert.Equal((10, 1, 1), (StoredSettings.GetInt("Selected"), StoredSettings.GetInt("Index"), StoredSettings.GetInt("Item10")));
         first.Click(first.Screen.CloseButton);
         Assert.Equal(1, first.Shown(RoomCategory.Chair));
+        first.Reload();
+        first.Browse(RoomCategory.Chair);
+        first.Click(first.Screen.NextArrow);
+        Assert.False(first.Shop.Shown.Lock);
 
         using var next = new ShopFixture(first.Settings);
         Assert.Equal(1, next.Shown(RoomCategory.Chair));
