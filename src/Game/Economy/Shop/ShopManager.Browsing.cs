@@ -1,3 +1,4 @@
+using Chairside.Game.Shell.Sound;
 using Chairside.Game.Shell;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
@@ -38,6 +39,7 @@ public sealed partial class ShopManager
     public void SelectedItem()
     {
         if (!Browsing || Shown.Lock) return;
+        AudioController.audioControllerInstance?.PlaySFX(SoundEffects.ShopSelect);
         Runtime.Current.Log.Info($"Shop: {Data.Item[SelectedItemIndex].Category} variant {ItemIndex} chosen");
         ShopDataStore.Instance!.ApplyShopSetting(SelectedItemIndex, ItemIndex);
     }
