@@ -12,15 +12,16 @@ public sealed partial class MainMenuInstaller
     /// <summary>The arrows either side of the character's name, above the play button.</summary>
     static void CharacterPicker(Canvas canvas, ChangeCharcaters characters)
     {
+        string[] names = ["Sam", "Theo", "Mia"];
         var bottom = new Vector2(0.5f, 1f);
         var plate = WidgetKit.Place(canvas, "CharacterName", bottom, new Vector2(320, 80), new Vector2(0, -216));
         WidgetKit.Surface(plate, UiTheme.Card, 40);
-        var name = WidgetKit.Text(WidgetKit.Fill(plate, "Name"), CharacterNames[0], UiTheme.HeadingSize, UiTheme.Text);
+        var name = WidgetKit.Text(WidgetKit.Fill(plate, "Name"), names[0], UiTheme.HeadingSize, UiTheme.Text);
         var choice = plate.AddComponent<CharacterChoice>(c =>
         {
             c.Models = characters;
             c.NameLabel = name;
-            c.Names = [.. CharacterNames];
+            c.Names = [.. names];
         });
         Arrow(canvas, "PreviousCharacter", right: false, new Vector2(-216, -216), choice.Previous);
         Arrow(canvas, "NextCharacter", right: true, new Vector2(216, -216), choice.Next);

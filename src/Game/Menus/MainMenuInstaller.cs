@@ -15,8 +15,6 @@ namespace Chairside.Game.Menus;
 /// </summary>
 public sealed partial class MainMenuInstaller : IInstaller
 {
-    public static readonly IReadOnlyList<string> CharacterNames = ["Sam", "Theo", "Mia"];
-
     const float Margin = 48;
     const float ColumnButtonHeight = 96;
     const float ColumnStep = ColumnButtonHeight + 24;

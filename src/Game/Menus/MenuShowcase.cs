@@ -18,9 +18,9 @@ namespace Chairside.Game.Menus;
 /// </summary>
 public static class MenuShowcase
 {
-    static readonly Vector3 SeatPosition = new(0f, SalonSpace.SeatHeight, -1.1f);
-    static readonly Vector3 CameraPosition = new(0f, 1.22f, -3.35f);
-    static readonly Vector3 CameraTarget = new(0f, 1.02f, -1.1f);
+    static readonly Vector3 SeatPosition = new(0f, SalonSpace.SeatHeight, -1.0f);
+    static readonly Vector3 CameraPosition = new(0f, 1.36f, -2.5f);
+    static readonly Vector3 CameraTarget = new(0f, 1.22f, -1.0f);
 
     public static (ChangeCharcaters Characters, ParticleSystem Celebration) Build()
     {
@@ -41,27 +41,6 @@ public static class MenuShowcase
         seat.AddComponent<Turntable>();
         var models = Enum.GetValues<CustomerKind>().Select(k => CustomerBuilder.Build(k, CustomerRole.Wish, seat.Transform).Root).ToList();
         var characters = seat.AddComponent<ChangeCharcaters>(c => c.playermeshes = models);
-        return (characters, Celebration(camera));
-    }
-
-    static ParticleSystem Celebration(SceneObject camera)
-    {
-        var obj = new SceneObject("UiParticles");
-        obj.Transform.SetParent(camera.Transform, keepWorld: false);
-        obj.Transform.LocalPosition = new Vector3(0, -0.9f, 2.4f);
-        obj.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
-        return obj.AddComponent<ParticleSystem>(p =>
-        {
-            p.Looping = false;
-            p.Duration = 0.6f;
-            p.EmissionRate = 160f;
-            p.StartLifetime = 1.4f;
-            p.StartSpeed = 3f;
-            p.ConeAngle = 35f;
-            p.StartSize = 0.05f;
-            p.StartColor = UiTheme.Gold;
-            p.EndColor = UiTheme.Primary.WithAlpha(0f);
-            p.GravityModifier = 0.6f;
-        });
+        return (characters, CelebrationParticles.Build(camera, new Vector3(0, -0.9f, 2.4f)));
     }
 }

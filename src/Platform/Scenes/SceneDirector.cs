@@ -36,8 +36,9 @@ sealed partial class SceneDirector(Runtime runtime)
     public void Register(SceneDefinition definition)
     {
         string[] names = [definition.Name, .. definition.Aliases];
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var name in names)
-            if (byName.ContainsKey(name))
+            if (byName.ContainsKey(name) || !seen.Add(name))
                 throw new ArgumentException($"A scene named '{name}' is already registered.");
         if (byIndex.TryGetValue(definition.BuildIndex, out var other))
             throw new ArgumentException($"Scenes '{other.Name}' and '{definition.Name}' share build index {definition.BuildIndex}.");

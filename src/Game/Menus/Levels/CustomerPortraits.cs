@@ -1,7 +1,8 @@
 using System.Numerics;
-using Chairside.Game.Modules;
 using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.HandTools.Icons;
+using Chairside.Game.Modules;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.Rendering;
 using static Chairside.Game.Salon.HandTools.Icons.IconShapes;
@@ -18,13 +19,7 @@ public static class CustomerPortraits
 
     static Vector2 V(float x, float y) => new(x, y);
 
-    public static Texture Of(CustomerKind kind)
-    {
-        if (painted.Value.TryGetValue(kind, out var texture)) return texture;
-        texture = Paint(kind, CustomerLook.For(kind));
-        painted.Value[kind] = texture;
-        return texture;
-    }
+    public static Texture Of(CustomerKind kind) => painted.Get(kind, () => Paint(kind, CustomerLook.For(kind)));
 
     static Texture Paint(CustomerKind kind, CustomerLook look)
     {
@@ -36,7 +31,7 @@ public static class CustomerPortraits
         icon.Add(p => Circle(p, V(0.5f, 0.45f), 0.17f), look.Skin);
         icon.Add(kind switch
         {
-            CustomerKind.Male => p => MathF.Max(Circle(p, V(0.5f, 0.42f), 0.185f), 0.33f - p.Y),
+            CustomerKind.Male => p => MathF.Max(Circle(p, V(0.5f, 0.42f), 0.185f), p.Y - 0.36f),
             CustomerKind.Male2 => p => Box(p, V(0.5f, 0.29f), V(0.15f, 0.065f), 0.06f, -6f),
             _ => p => MathF.Max(Circle(p, V(0.5f, 0.43f), 0.19f), p.Y - 0.36f),
         }, look.Hair);

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Chairside.Game.Modules;
 using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.HandTools.Icons;
 using Chairside.Game.Salon.Look;
 using Chairside.Game.Salon.Tattoos;
 using Chairside.Game.Shell;
+using Chairside.Game.Modules;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.Rendering;
 using static Chairside.Game.Salon.HandTools.Icons.IconShapes;
@@ -30,10 +31,7 @@ public static class WishPictures
         var wish = level.Salon!;
         var dye = level.Kind == LevelKind.Colour;
         var key = Key(wish, dye);
-        if (painted.Value.TryGetValue(key, out var texture)) return texture;
-        texture = Paint(wish, dye).Paint($"Wish {key}", Size);
-        painted.Value[key] = texture;
-        return texture;
+        return painted.Get(key, () => Paint(wish, dye).Paint($"Wish {key}", Size));
     }
 
     static string Key(LevelWish wish, bool dye) =>

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Chairside.Game.Modules;
 using Chairside.Game.Salon.HandTools.Icons;
+using Chairside.Game.Modules;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.Rendering;
 using static Chairside.Game.Salon.HandTools.Icons.IconShapes;
@@ -83,13 +84,7 @@ public static class MenuIcons
             return MathF.Min(Capsule(q, V(0.38f, 0.22f), V(0.66f, 0.5f), 0.07f), Capsule(q, V(0.66f, 0.5f), V(0.38f, 0.78f), 0.07f));
         }, Light));
 
-    static Texture Cached(string name, Func<IconPainter> paint)
-    {
-        if (painted.Value.TryGetValue(name, out var texture)) return texture;
-        texture = paint().Paint($"{name} icon", Size);
-        painted.Value[name] = texture;
-        return texture;
-    }
+    static Texture Cached(string name, Func<IconPainter> paint) => painted.Get(name, () => paint().Paint($"{name} icon", Size));
 
     /// <summary>Inside every other of eight segments around the centre.</summary>
     static float Segments(Vector2 d) => (int)MathF.Floor((MathF.Atan2(d.Y, d.X) + MathF.PI) / (MathF.PI / 4f)) % 2 == 0 ? -1f : 1f;
