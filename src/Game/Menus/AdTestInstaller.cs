@@ -15,7 +15,7 @@ public sealed class AdTestInstaller : IInstaller
     {
         var shift = scene.Add(scene.Managers.AddComponent<ShiftScene>(s => s.sceneName = GameScenes.MainMenu));
         var canvas = WidgetKit.Canvas("AdTestCanvas", 0);
-        WidgetKit.Image(WidgetKit.Fill(canvas, "Backdrop"), Color.White).Texture = IntroArt.Backdrop;
+        IntroArt.AddBackdrop(canvas);
         var panel = WidgetKit.Panel(canvas, "AdTestPanel", "Advertisement test", "Each button asks the advertisement service once.",
             new PanelButton("Interstitial", true, AddsCalling.showAds),
             new PanelButton("Rewarded", true, AddsCalling.ShowReward),

@@ -24,7 +24,7 @@ public sealed class LevelSelectionInstaller(IReadOnlyList<LevelDefinition> level
     public void Install(SceneContext scene)
     {
         var canvas = WidgetKit.Canvas("LevelCanvas", 0);
-        WidgetKit.Image(WidgetKit.Fill(canvas, "Backdrop"), Color.White).Texture = IntroArt.Backdrop;
+        IntroArt.AddBackdrop(canvas);
         var selection = scene.Add(scene.Managers.AddComponent<LevelSelection>());
         var type = scene.Managers.AddComponent<LevelType>();
 

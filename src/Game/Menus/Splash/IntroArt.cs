@@ -1,6 +1,8 @@
 using System.Numerics;
 using Chairside.Game.Modules;
 using Chairside.Game.Salon.HandTools.Icons;
+using Chairside.Game.Widgets;
+using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.Rendering;
 using static Chairside.Game.Salon.HandTools.Icons.IconShapes;
@@ -10,7 +12,7 @@ namespace Chairside.Game.Menus.Splash;
 /// <summary>The intro's pictures, drawn in code: a dusk-teal backdrop that darkens to the edges, and the open scissors.</summary>
 public static class IntroArt
 {
-    static readonly Color Centre = Color.FromHex("#2E5E63");
+    static readonly Color Centre = Color.FromHex("#24474C");
     static readonly Color Edge = Color.FromHex("#121722");
     static readonly Color Steel = Color.FromHex("#E6E9EC");
     static readonly Color Handle = Color.FromHex("#F28C28");
@@ -29,7 +31,16 @@ public static class IntroArt
         .Add(p => Circle(p, V(0.42f, 0.5f), 0.04f), Color.FromHex("#3C4A5E"))
         .Paint("Intro scissors", 192));
 
-    public static Texture Backdrop => backdrop.Value;
+    /// <summary>
+    /// The backdrop over the whole of <paramref name="parent"/>: a flat base in the vignette's lightest tone, which
+    /// is what text over it is measured against, and the vignette darkening it towards the edges.
+    /// </summary>
+    public static void AddBackdrop(Component parent)
+    {
+        var fill = WidgetKit.Fill(parent, "Backdrop");
+        WidgetKit.Image(fill, Centre);
+        WidgetKit.Image(WidgetKit.Fill(fill, "Vignette"), Color.White, raycastTarget: false).Texture = backdrop.Value;
+    }
     public static Texture Scissors => scissors.Value;
 
     static Vector2 V(float x, float y) => new(x, y);

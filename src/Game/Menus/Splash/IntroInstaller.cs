@@ -21,7 +21,7 @@ public sealed class IntroInstaller : IInstaller
     public void Install(SceneContext scene)
     {
         var canvas = WidgetKit.Canvas("IntroCanvas", 0);
-        WidgetKit.Image(WidgetKit.Fill(canvas, "Backdrop"), Color.White).Texture = IntroArt.Backdrop;
+        IntroArt.AddBackdrop(canvas);
         var centre = new Vector2(0.5f);
         var logo = WidgetKit.Place(canvas, "Scissors", centre, new Vector2(192, 192), new Vector2(0, -230));
         WidgetKit.Image(logo, Color.White, raycastTarget: false).Texture = IntroArt.Scissors;
