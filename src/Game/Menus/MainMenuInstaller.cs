@@ -58,6 +58,8 @@ public sealed partial class MainMenuInstaller : IInstaller
             e.Overlays = overlays;
         });
         scene.Add(menu);
+        // The treasure moments of the reward screens reach the menu's celebration through it.
+        scene.Add(scene.Managers.AddComponent<ExtraEvents>());
         scene.Add(new MainMenuScreen(menu, canvas, play, daily, spin, settings, rate, privacy, moreGames, freeCash, cash, characters, overlays));
     }
 

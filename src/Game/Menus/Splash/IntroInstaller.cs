@@ -15,8 +15,8 @@ namespace Chairside.Game.Menus.Splash;
 /// </summary>
 public sealed class IntroInstaller : IInstaller
 {
-    /// <summary>The clip's 4 seconds on screen and the 5-second tail that the handler never waits for.</summary>
-    public const double ClipLength = 9;
+    /// <summary>The clip's 5 seconds on screen and the 5-second tail that the handler never waits for.</summary>
+    public const double ClipLength = 10;
 
     public void Install(SceneContext scene)
     {
