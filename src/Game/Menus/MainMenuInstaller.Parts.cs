@@ -14,7 +14,7 @@ public sealed partial class MainMenuInstaller
     {
         string[] names = ["Sam", "Theo", "Mia"];
         var bottom = new Vector2(0.5f, 1f);
-        var plate = WidgetKit.Place(canvas, "CharacterName", bottom, new Vector2(320, 80), new Vector2(0, -216));
+        var plate = WidgetKit.Place(canvas, "CharacterName", bottom, new Vector2(320, 80), new Vector2(StageCentre, -216));
         WidgetKit.Surface(plate, UiTheme.Card, 40);
         var name = WidgetKit.Text(WidgetKit.Fill(plate, "Name"), names[0], UiTheme.HeadingSize, UiTheme.Text);
         var choice = plate.AddComponent<CharacterChoice>(c =>
@@ -23,8 +23,8 @@ public sealed partial class MainMenuInstaller
             c.NameLabel = name;
             c.Names = [.. names];
         });
-        Arrow(canvas, "PreviousCharacter", right: false, new Vector2(-216, -216), choice.Previous);
-        Arrow(canvas, "NextCharacter", right: true, new Vector2(216, -216), choice.Next);
+        Arrow(canvas, "PreviousCharacter", right: false, new Vector2(StageCentre - 216, -216), choice.Previous);
+        Arrow(canvas, "NextCharacter", right: true, new Vector2(StageCentre + 216, -216), choice.Next);
     }
 
     static void Arrow(Canvas canvas, string name, bool right, Vector2 offset, Action onClick)

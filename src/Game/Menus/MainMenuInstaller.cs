@@ -16,15 +16,19 @@ namespace Chairside.Game.Menus;
 public sealed partial class MainMenuInstaller : IInstaller
 {
     const float Margin = 48;
+    const float ColumnWidth = 392;
     const float ColumnButtonHeight = 96;
     const float ColumnStep = ColumnButtonHeight + 24;
+
+    /// <summary>The title, the character choice and play sit centred over the room left of the button column.</summary>
+    const float StageCentre = -(ColumnWidth + Margin) / 2;
 
     public void Install(SceneContext scene)
     {
         var (characters, celebration) = MenuShowcase.Build();
         var canvas = WidgetKit.Canvas("MenuCanvas", 0);
         Title(canvas);
-        var cash = MenuWidgets.CashPill(WidgetKit.Place(canvas, "CashBalance", new Vector2(1f, 0f), new Vector2(320, 88), new Vector2(-Margin, 40)));
+        var cash = MenuWidgets.CashPill(WidgetKit.Place(canvas, "CashBalance", new Vector2(1f, 0f), new Vector2(ColumnWidth, 88), new Vector2(-Margin, 40)));
         var loading = WidgetKit.LoadingScreen(canvas);
         var menu = scene.Managers.AddComponent<Menu>(m =>
         {
@@ -35,17 +39,22 @@ public sealed partial class MainMenuInstaller : IInstaller
             m.UIPatical = celebration;
         });
 
-        var freeCash = Button(canvas, "FreeCashButton", "Free cash", MenuIcons.WatchForCash, UiTheme.Primary, new Vector2(1f, 0f), new Vector2(320, 88),
-            new Vector2(-Margin, 144), menu.showRewardAds);
-        var daily = Column(canvas, "DailyRewardButton", "Daily reward", MenuIcons.Gift, left: true, row: -1);
-        var spin = Column(canvas, "SpinButton", "Lucky spin", MenuIcons.Wheel, left: true, row: 0);
-        var settings = Column(canvas, "SettingsButton", "Settings", MenuIcons.Gear, left: true, row: 1);
-        foreach (var optional in new[] { daily, spin, settings }) optional.Button.AddComponent<OptionalButton>();
-        var rate = Column(canvas, "RateUsButton", "Rate us", MenuIcons.Star, left: false, row: -1, menu.Rate_Us);
-        var privacy = Column(canvas, "PrivacyPolicyButton", "Privacy policy", MenuIcons.Shield, left: false, row: 0, menu.Privacy_Policy);
-        var moreGames = Column(canvas, "MoreGamesButton", "More games", MenuIcons.Tiles, left: false, row: 1, menu.More_Games);
+        var freeCash = MenuWidgets.IconButton(WidgetKit.Place(canvas, "FreeCashButton", new Vector2(1f, 0f), new Vector2(ColumnWidth, 88), new Vector2(-Margin, 144)),
+            "Free cash", MenuIcons.WatchForCash, UiTheme.Primary, UiTheme.BodySize, menu.showRewardAds);
+        var column = WidgetKit.Place(canvas, "MenuButtons", new Vector2(1f, 0f), new Vector2(ColumnWidth, 6 * ColumnStep), new Vector2(-Margin, 264));
+        var daily = Row(column, "DailyRewardButton", "Daily reward", MenuIcons.Gift);
+        var spin = Row(column, "SpinButton", "Lucky spin", MenuIcons.Wheel);
+        var settings = Row(column, "SettingsButton", "Settings", MenuIcons.Gear);
+        var rate = Row(column, "RateUsButton", "Rate us", MenuIcons.Star, menu.Rate_Us);
+        var privacy = Row(column, "PrivacyPolicyButton", "Privacy policy", MenuIcons.Shield, menu.Privacy_Policy);
+        var moreGames = Row(column, "MoreGamesButton", "More games", MenuIcons.Tiles, menu.More_Games);
+        column.AddComponent<ButtonColumn>(c =>
+        {
+            c.Optional = [daily.Button, spin.Button, settings.Button];
+            c.Gap = ColumnStep - ColumnButtonHeight;
+        });
         CharacterPicker(canvas, characters);
-        var play = WidgetKit.Button(WidgetKit.Place(canvas, "PlayButton", new Vector2(0.5f, 1f), new Vector2(560, 128), new Vector2(0, -56)),
+        var play = WidgetKit.Button(WidgetKit.Place(canvas, "PlayButton", new Vector2(0.5f, 1f), new Vector2(560, 128), new Vector2(StageCentre, -56)),
             "Play", UiTheme.TitleSize, UiTheme.Primary, menu.playLevel);
 
         var overlays = new List<SceneObject> { loading.SceneObject };
@@ -65,7 +74,7 @@ public sealed partial class MainMenuInstaller : IInstaller
 
     static void Title(Canvas canvas)
     {
-        var card = WidgetKit.Place(canvas, "Title", new Vector2(0.5f, 0f), new Vector2(880, 176), new Vector2(0, 32));
+        var card = WidgetKit.Place(canvas, "Title", new Vector2(0.5f, 0f), new Vector2(880, 176), new Vector2(StageCentre, 32));
         WidgetKit.Surface(card, UiTheme.Card, UiTheme.CornerRadius * 2);
         WidgetKit.Text(WidgetKit.Box(card, "GameName", new UiRect(UiTheme.PanelPadding, 12, 880 - 2 * UiTheme.PanelPadding, 112)),
             "Chairside", UiTheme.TitleSize * 1.6f, UiTheme.Text);
@@ -74,13 +83,8 @@ public sealed partial class MainMenuInstaller : IInstaller
             "Cuts, colour and ink", UiTheme.CaptionSize, UiTheme.MutedText);
     }
 
-    static ButtonWidget Column(Canvas canvas, string name, string caption, Texture icon, bool left, int row, Action? onClick = null)
-    {
-        var anchor = new Vector2(left ? 0f : 1f, 0.5f);
-        return Button(canvas, name, caption, icon, UiTheme.Secondary, anchor, new Vector2(392, ColumnButtonHeight),
-            new Vector2(left ? Margin : -Margin, row * ColumnStep), onClick);
-    }
-
-    static ButtonWidget Button(Canvas canvas, string name, string caption, Texture icon, Color fill, Vector2 anchor, Vector2 size, Vector2 offset, Action? onClick) =>
-        MenuWidgets.IconButton(WidgetKit.Place(canvas, name, anchor, size, offset), caption, icon, fill, UiTheme.BodySize, onClick);
+    /// <summary>A button of the right-hand column, placed by its <see cref="ButtonColumn"/>.</summary>
+    static ButtonWidget Row(RectLayout column, string name, string caption, Texture icon, Action? onClick = null) =>
+        MenuWidgets.IconButton(WidgetKit.Place(column, name, new Vector2(0.5f, 0f), new Vector2(ColumnWidth, ColumnButtonHeight)), caption, icon,
+            UiTheme.Secondary, UiTheme.BodySize, onClick);
 }

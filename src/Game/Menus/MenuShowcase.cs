@@ -19,8 +19,8 @@ namespace Chairside.Game.Menus;
 public static class MenuShowcase
 {
     static readonly Vector3 SeatPosition = new(0f, SalonSpace.SeatHeight, -1.0f);
-    static readonly Vector3 CameraPosition = new(0f, 1.36f, -2.5f);
-    static readonly Vector3 CameraTarget = new(0f, 1.22f, -1.0f);
+    static readonly Vector3 CameraPosition = new(0.22f, 1.36f, -2.5f);
+    static readonly Vector3 CameraTarget = new(0.22f, 1.22f, -1.0f);
 
     public static (ChangeCharcaters Characters, ParticleSystem Celebration) Build()
     {
