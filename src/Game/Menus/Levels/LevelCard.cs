@@ -31,8 +31,11 @@ public static class LevelCard
         WidgetKit.Text(number, (index + 1).ToString(CultureInfo.InvariantCulture), UiTheme.BodySize, UiTheme.Ink);
         Picture(face.RectLayout, "Customer", new UiRect(36, 36, 128, 128), CustomerPortraits.Of((CustomerKind)(int)level.Salon!.Customer));
         Picture(face.RectLayout, "Wish", new UiRect(124, 116, 68, 68), WishPictures.Of(level));
-        WidgetKit.Text(WidgetKit.Box(face.RectLayout, "Title", new UiRect(8, 184, Width - 16, 44)), level.Name, UiTheme.CaptionSize, UiTheme.Text);
-        WidgetKit.Text(WidgetKit.Box(face.RectLayout, "Reward", new UiRect(8, 228, Width - 16, 40)),
+        var title = WidgetKit.Text(WidgetKit.Box(face.RectLayout, "Title", new UiRect(8, 176, Width - 16, 60)), level.Name, UiTheme.CaptionSize, UiTheme.Text);
+        // A long name takes a second line before it shrinks, so that it stays readable at 1280x720.
+        title.Wrap = true;
+        title.MinFontSize = UiTheme.CaptionSize * 0.8f;
+        WidgetKit.Text(WidgetKit.Box(face.RectLayout, "Reward", new UiRect(8, 236, Width - 16, 36)),
             "+" + level.Cash.ToString(CultureInfo.InvariantCulture), UiTheme.BodySize, UiTheme.Gold);
 
         var hit = WidgetKit.Fill(cell, $"Level{index}");
