@@ -15,6 +15,7 @@ namespace Chairside.Game.Menus;
 /// </summary>
 public sealed partial class MainMenuInstaller : IInstaller
 {
+    const int LoadingCanvasOrder = 50;
     const float Margin = 48;
     const float ColumnWidth = 392;
     const float ColumnButtonHeight = 96;
@@ -29,7 +30,8 @@ public sealed partial class MainMenuInstaller : IInstaller
         var canvas = WidgetKit.Canvas("MenuCanvas", 0);
         Title(canvas);
         var cash = MenuWidgets.CashPill(WidgetKit.Place(canvas, "CashBalance", new Vector2(1f, 0f), new Vector2(ColumnWidth, 88), new Vector2(-Margin, 40)));
-        var loading = WidgetKit.LoadingScreen(canvas);
+        // On a canvas of its own above the menu's, so that the screens other modules add to the menu stay beneath it.
+        var loading = WidgetKit.LoadingScreen(WidgetKit.Canvas("LoadingCanvas", LoadingCanvasOrder));
         var menu = scene.Managers.AddComponent<Menu>(m =>
         {
             m.cashText = [cash];
@@ -59,8 +61,6 @@ public sealed partial class MainMenuInstaller : IInstaller
 
         var overlays = new List<SceneObject> { loading.SceneObject };
         var quit = QuitPanel(canvas, overlays);
-        // The loading screen covers everything, the question too.
-        loading.Transform.SetAsLastSibling();
         canvas.SceneObject.AddComponent<EscapeBack>(e =>
         {
             e.BackButtons = [quit.Button];
