@@ -34,7 +34,8 @@ static class SceneCatalog
         new(ServicesPreviewScene.Name, ServicesPreviewIndex, () => ServicesPreviewScene.Build(services.Value)),
     ]);
 
-    public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);
+    /// <summary>Every name a scene can be opened by, its aliases included.</summary>
+    public static IEnumerable<string> Names => scenes.Value.SelectMany(s => s.Aliases.Prepend(s.Name));
 
     /// <summary>The shipped levels that the gameplay scene is built from.</summary>
     public static IReadOnlyList<LevelDefinition> Levels => levels.Value;

@@ -5,10 +5,17 @@ using Chairside.Platform.Scenes;
 namespace Chairside.Game.Scenes;
 
 /// <summary>The game's scenes by name and build index, as the desktop app registers them.</summary>
-/// <remarks>Indices 0 ("splash") and 2 ("LevelSelection") are kept for the scenes that take those places in the chain.</remarks>
+/// <remarks>
+/// The splash has build index 0: the intro moves on to index 0, and the engine builds the lowest index in place of a
+/// scene that fails to build, from where the gate leads to the main menu again.
+/// </remarks>
 public static class GameScenes
 {
+    /// <summary>The splash as the connectivity gate compares it, case and all.</summary>
     public const string Splash = "splash";
+
+    /// <summary>The splash as the consent scene asks for it.</summary>
+    public const string SplashAlias = "Splash";
     public const int SplashIndex = 0;
     public const string MainMenu = LevelManager.MainMenuScene;
     public const int MainMenuIndex = 1;
@@ -16,6 +23,8 @@ public static class GameScenes
     public const int LevelSelectionIndex = 2;
     public const string Gameplay = LevelManager.GameplayScene;
     public const int GameplayIndex = 3;
+    public const string AdTest = "ApplovinMaxTest";
+    public const int AdTestIndex = 4;
     /// <summary>The app's first scene: it asks for consent once and then always goes straight on to the splash.</summary>
     public const string Consent = "Consent";
     public const int ConsentIndex = 5;
@@ -23,8 +32,11 @@ public static class GameScenes
     /// <summary>The scenes built from <paramref name="levels"/> and the shipped <paramref name="services"/> settings.</summary>
     public static IReadOnlyList<SceneDefinition> Definitions(IReadOnlyList<LevelDefinition> levels, ServiceSettings services) =>
     [
+        new(Splash, SplashIndex, () => SplashScene.Build()) { Aliases = [SplashAlias] },
         new(Consent, ConsentIndex, () => ConsentScene.Build(services)),
-        new(MainMenu, MainMenuIndex, () => MainMenuScene.Build()),
+        new(MainMenu, MainMenuIndex, () => MainMenuScene.Build(services)),
+        new(LevelSelection, LevelSelectionIndex, () => LevelSelectionScene.Build(levels)),
         new(Gameplay, GameplayIndex, () => GameplayScene.Build(levels)),
+        new(AdTest, AdTestIndex, () => AdTestScene.Build()),
     ];
 }

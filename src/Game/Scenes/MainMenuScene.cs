@@ -1,11 +1,15 @@
+using Chairside.Game.Menus;
 using Chairside.Game.Modules;
 using Chairside.Game.Services;
+using Chairside.Game.Services.PopUps;
+using Chairside.Game.Shell.Settings;
 
 namespace Chairside.Game.Scenes;
 
-/// <summary>A placeholder main menu: the title, a play button that loads the gameplay scene, and a note that the menus come later.</summary>
+/// <summary>The main menu: each module installs its part, in this order.</summary>
+/// <remarks>A module that opens a screen from the menu's buttons installs after the menu and binds them (see <see cref="MainMenuScreen"/>).</remarks>
 public static class MainMenuScene
 {
-    public static MainMenuPlaceholder Build() =>
-        SceneContext.Build(new AnalyticsInstaller(), new MainMenuPlaceholderInstaller()).Get<MainMenuPlaceholder>();
+    public static MainMenuScreen Build(ServiceSettings services) =>
+        SceneContext.Build(new AnalyticsInstaller(), new MainMenuInstaller(), new PopUpInstaller(services), new SettingsInstaller()).Get<MainMenuScreen>();
 }

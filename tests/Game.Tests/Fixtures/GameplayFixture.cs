@@ -4,6 +4,7 @@ using Chairside.Game.Services;
 using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
+using Chairside.Platform.Services;
 using Chairside.Platform.Services.Analytics;
 using Chairside.Platform.UI;
 
@@ -20,6 +21,8 @@ sealed class GameplayFixture : IDisposable
     public GameplayFixture(int storedLevel = 0, PlayerType playerType = PlayerType.TPS)
     {
         Host = new HeadlessHost();
+        // The main menu that a home button leads to asks the dialogs and links of the platform.
+        RecordingServices.Install(Host.Runtime);
         Host.Runtime.ScreenWidth = 1920;
         Host.Runtime.ScreenHeight = 1080;
         Host.Runtime.GetSystem<AnalyticsService>().Sink = Analytics;
@@ -28,7 +31,8 @@ sealed class GameplayFixture : IDisposable
             Scene = GameplayScene.Build(ShippedLevels, playerType);
             BuildInHouseAdvert();
         });
-        Host.Register(GameScenes.MainMenu, GameScenes.MainMenuIndex, () => MainMenuScene.Build());
+        Host.Register(GameScenes.MainMenu, GameScenes.MainMenuIndex, () => MainMenuScene.Build(ShippedSettings.Services));
+        Host.Register(GameScenes.LevelSelection, GameScenes.LevelSelectionIndex, () => LevelSelectionScene.Build(ShippedLevels));
         StoreFileSystem.Level = storedLevel;
         Host.Start(GameScenes.Gameplay);
         Host.StepFrame();

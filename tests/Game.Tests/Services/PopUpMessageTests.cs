@@ -1,6 +1,6 @@
-using Chairside.Game.Content;
 using Chairside.Game.Modules;
 using Chairside.Game.Services;
+using Chairside.Game.Tests.Fixtures;
 using Chairside.Game.Services.PopUps;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.Services;
@@ -10,7 +10,7 @@ namespace Chairside.Game.Tests.Services;
 
 public sealed class PopUpMessageTests : IDisposable
 {
-    static readonly ServiceSettings Shipped = ServiceSettings.From(ContentSettings.Load(ContentSettings.DefaultPath));
+    static readonly ServiceSettings Shipped = ShippedSettings.Services;
 
     readonly HeadlessHost host = new();
     readonly RecordingServices services;

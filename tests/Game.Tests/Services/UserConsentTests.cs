@@ -1,6 +1,6 @@
-using Chairside.Game.Content;
 using Chairside.Game.Scenes;
 using Chairside.Game.Services;
+using Chairside.Game.Tests.Fixtures;
 using Chairside.Game.Services.Consent;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
@@ -12,7 +12,7 @@ namespace Chairside.Game.Tests.Services;
 
 public sealed class UserConsentTests
 {
-    static readonly ServiceSettings Shipped = ServiceSettings.From(ContentSettings.Load(ContentSettings.DefaultPath));
+    static readonly ServiceSettings Shipped = ShippedSettings.Services;
 
     /// <summary>A launch into the consent scene on <paramref name="settings"/>, with a stand-in splash to go on to.</summary>
     sealed class Launch : IDisposable
@@ -89,5 +89,15 @@ public sealed class UserConsentTests
         launch.Host.StepFrame();
         Assert.Equal([Shipped.PrivacyPolicy], launch.Services.Links.Opened);
         Assert.True(launch.Asking);
+    }
+
+    [Fact]
+    public void In_the_app_s_own_chain_an_answer_leads_to_the_splash_that_the_gate_knows_by_its_lower_case_name()
+    {
+        using var game = new MenuFixture().Start(GameScenes.Consent);
+        game.Host.StepSeconds(ConsentInstaller.RevealSeconds + 0.1f);
+        game.Click(SceneObject.Find("AcceptButton")!.GetRequiredComponent<Button>());
+        game.StepUntilScene(GameScenes.Splash);
+        Assert.Equal(UserConsent.Given, StoredSettings.GetInt(UserConsent.ConsentKey));
     }
 }

@@ -142,7 +142,7 @@ public class GameManagerTests
     public void Asking_for_the_hub_outside_the_gameplay_scene_names_the_scene_it_needs()
     {
         using var host = new HeadlessHost();
-        host.Register(GameScenes.MainMenu, GameScenes.MainMenuIndex, () => MainMenuScene.Build()).Start(GameScenes.MainMenu);
+        host.Register(GameScenes.MainMenu, GameScenes.MainMenuIndex, () => MainMenuScene.Build(ShippedSettings.Services)).Start(GameScenes.MainMenu);
         var levels = new SceneObject("Stray").AddComponent<LevelManager>();
 
         var error = Assert.Throws<InvalidOperationException>(levels.MainMenu);

@@ -1,6 +1,10 @@
+using Chairside.Game.Scenes;
 using Chairside.Game.Shell.Settings;
+using Chairside.Game.Tests.Fixtures;
 using Chairside.Game.Widgets;
+using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
+using Chairside.Platform.Input;
 using Chairside.Platform.Storage;
 using Chairside.Platform.UI;
 
@@ -58,5 +62,18 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.False(view.Root.SceneObject.ActiveSelf);
         Open();
         Assert.Equal(!before, toggle.IsOn);
+    }
+
+    [Fact]
+    public void The_main_menu_s_settings_button_opens_the_screen_and_escape_closes_it_without_leaving_the_menu()
+    {
+        using var game = new MenuFixture().Start(GameScenes.MainMenu);
+        game.Click(SceneObject.Find("SettingsButton")!.GetRequiredComponent<Button>());
+        var screen = SceneObject.FindComponent<WindowSettings>()!.SceneObject;
+        Assert.True(screen.ActiveInHierarchy);
+
+        game.Press(Key.Escape);
+        Assert.False(screen.ActiveInHierarchy);
+        Assert.Null(SceneObject.Find("Quit"));
     }
 }

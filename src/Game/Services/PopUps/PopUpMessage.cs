@@ -1,4 +1,5 @@
 using System.Collections;
+using Chairside.Game.Menus;
 using Chairside.Game.Modules;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
@@ -11,7 +12,7 @@ namespace Chairside.Game.Services.PopUps;
 /// The platform's pop-ups (rate-us, a yes/no question with a link, a plain message), its in-app review flow, and
 /// the links the main menu opens. The pop-ups' answers are only logged: the game keeps no record of a rating.
 /// </summary>
-public class PopUpMessage : Component
+public class PopUpMessage : Component, IMenuLinks
 {
     static readonly RunStatic<PopUpMessage?> instance = new();
 
@@ -31,6 +32,9 @@ public class PopUpMessage : Component
 
     public string messageHeader = "Welcome";
     public string messageTodisplay = "Hello World the first Display";
+
+    public string PrivacyPolicyLink => privacyPolicy;
+    public string MoreGamesLink => moreGames;
 
     static IDialogs Dialogs => PlatformServices.Dialogs;
 
