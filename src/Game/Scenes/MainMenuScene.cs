@@ -3,6 +3,7 @@ using Chairside.Game.Modules;
 using Chairside.Game.Services;
 using Chairside.Game.Services.PopUps;
 using Chairside.Game.Shell.Settings;
+using Chairside.Game.Shell.Sound;
 
 namespace Chairside.Game.Scenes;
 
@@ -11,5 +12,6 @@ namespace Chairside.Game.Scenes;
 public static class MainMenuScene
 {
     public static MainMenuScreen Build(ServiceSettings services) =>
-        SceneContext.Build(new AnalyticsInstaller(), new MainMenuInstaller(), new PopUpInstaller(services), new SettingsInstaller()).Get<MainMenuScreen>();
+        SceneContext.Build(
+            new AnalyticsInstaller(), new AudioInstaller(), new MainMenuInstaller(), new PopUpInstaller(services), new SettingsInstaller()).Get<MainMenuScreen>();
 }
