@@ -116,6 +116,26 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(wanted.RootElement.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetRawText()), stored);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_stored_consent_answer_goes_straight_on_to_the_splash_through_the_desktop_s_ad_service(int answer)
+    {
+        using (var file = new SettingsFile(Path.Combine(temp.FullName, SettingsFile.DefaultFileName), (_, _) => { }))
+        {
+            var settings = new SettingsStore(file);
+            settings.SetInt("UserConsent", answer);
+            settings.Save();
+        }
+        var report = Path.Combine(temp.FullName, "report.json");
+        var (code, error) = Run("--headless", "--frames", "5", "--report", report, "--data-dir", temp.FullName);
+        Assert.True(code == 0, error);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        Assert.Equal("splash", json.RootElement.GetProperty("scene").GetString());
+        Assert.Equal(0, json.RootElement.GetProperty("errors").GetInt32());
+    }
+
     [Fact]
     public void A_scripted_drag_moves_the_showroom_box_and_a_quit_event_ends_the_run_early()
     {
