@@ -21,7 +21,8 @@ static class SceneCatalog
     [
         .. GameScenes.Definitions(levels.Value),
         new(ShowroomScene.Name, ShowroomIndex, ShowroomScene.Build),
-        new(SalonPreviewScene.Name, ShowroomIndex + 1, SalonPreviewScene.Build),
+        new(SalonPreviewScene.Name, ShowroomIndex + 20, SalonPreviewScene.Build),
+        .. SalonInterfacePreview.Scenes.Select(s => new SceneDefinition(s.Name, s.Index, s.Build)),
     ]);
 
     public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);

@@ -1,6 +1,7 @@
 using Chairside.Game.Controls;
 using Chairside.Game.Economy;
 using Chairside.Game.Modules;
+using Chairside.Game.Salon.Interface;
 using Chairside.Game.Services;
 using Chairside.Game.Shell;
 using Chairside.Game.Story;
@@ -22,5 +23,6 @@ public static class GameplayScene
             new EconomyInstaller(),
             new LevelsInstaller(levels),
             new GameplayInterfaceInstaller(),
+            new SalonInterfaceInstaller(),
             new HubInstaller(startKind)));
 }
