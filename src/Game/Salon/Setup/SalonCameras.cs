@@ -1,0 +1,51 @@
+using System.Numerics;
+using Chairside.Game.Controls;
+using Chairside.Game.Salon.Stage;
+using Chairside.Platform.Cameras;
+using Chairside.Platform.Core;
+
+namespace Chairside.Game.Salon.Setup;
+
+/// <summary>
+/// The salon's virtual cameras on the brain of the main camera, all on one pivot that the pointer turns around the
+/// customer: the working view, a view of the back, a view of the places, and the closer tattoo view. In the tattoo
+/// station's order; only the working view starts live.
+/// </summary>
+public static class SalonCameras
+{
+    /// <summary>Above the street cameras, below the cut-scene shots.</summary>
+    public const int ViewPriority = 15;
+
+    public static IReadOnlyList<SceneObject> Build(out CameraInput turn)
+    {
+        var view = new SceneObject("SalonCamera");
+        turn = SalonCameraRig.Build(view, SalonLook.ViewTarget, SalonLook.ViewPosition - SalonLook.ViewTarget, Vector3.Distance(SalonLook.ViewPosition, SalonLook.ViewTarget));
+        Lens(view, ViewPriority);
+        var pivot = turn.Transform;
+        return
+        [
+            view,
+            Around(pivot, "BackCamera", new Vector3(0f, 0.05f, 0.8f)),
+            Around(pivot, "PlaceCamera", new Vector3(0.6f, 0.1f, -0.5f)),
+            Around(pivot, "TattooCamera", (SalonLook.ViewPosition - SalonLook.ViewTarget) * 0.7f),
+        ];
+    }
+
+    static SceneObject Around(Transform pivot, string name, Vector3 offset)
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.SetParent(pivot, keepWorld: false);
+        obj.Transform.LocalPosition = offset;
+        obj.Transform.LocalRotation = Transform.LookRotation(-offset, Vector3.UnitY);
+        Lens(obj, ViewPriority + 1);
+        obj.SetActive(false);
+        return obj;
+    }
+
+    static void Lens(SceneObject obj, int priority) => obj.AddComponent<VirtualCamera>(v =>
+    {
+        v.Priority = priority;
+        v.Lens.FieldOfView = SalonLook.FieldOfView;
+        v.Lens.NearClip = 0.05f;
+    });
+}
