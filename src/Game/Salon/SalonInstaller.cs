@@ -1,6 +1,7 @@
 using Chairside.Game.Modules;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.Customers;
+using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Report;
 using Chairside.Game.Salon.Setup;
 using Chairside.Game.Salon.Stage;
@@ -38,7 +39,12 @@ public sealed class SalonInstaller : IInstaller
         var stations = SalonStationsBuilder.Build(root, stage, tools, cameras);
         var meter = root.AddComponent<AquraccyCounter>();
         var report = root.AddComponent<SalonReport>();
-        foreach (var set in stage.Customers.Values) set.Chair.Root.AddComponent<CustomerFace>(f => f.Features = set.Chair.Features);
+        foreach (var set in stage.Customers.Values)
+        {
+            set.Chair.Root.AddComponent<CustomerFace>(f => f.Features = set.Chair.Features);
+            // The face ray of the tools looks for the head on its own layer.
+            set.Chair.HeadCollider!.SceneObject.Layer = HandToolBuilder.FaceLayer;
+        }
 
         var customers = stage.Customers;
         scene.Add(new SalonCast(Cast(customers[CustomerKind.Male]), Cast(customers[CustomerKind.Female]), Cast(customers[CustomerKind.Male2]),

@@ -16,10 +16,16 @@ public static class SalonCameras
     /// <summary>Above the street cameras, below the cut-scene shots.</summary>
     public const int ViewPriority = 15;
 
+    /// <summary>
+    /// The view looks a little lower than the art's framing, so the tools standing on the tray clear the finish
+    /// button in the bottom-right corner; the head still fills well over a third of the window's height.
+    /// </summary>
+    static readonly Vector3 Target = SalonLook.ViewTarget - new Vector3(0f, 0.06f, 0f);
+
     public static IReadOnlyList<SceneObject> Build(out CameraInput turn)
     {
         var view = new SceneObject("SalonCamera");
-        turn = SalonCameraRig.Build(view, SalonLook.ViewTarget, SalonLook.ViewPosition - SalonLook.ViewTarget, Vector3.Distance(SalonLook.ViewPosition, SalonLook.ViewTarget));
+        turn = SalonCameraRig.Build(view, Target, SalonLook.ViewPosition - Target, Vector3.Distance(SalonLook.ViewPosition, Target));
         Lens(view, ViewPriority);
         var pivot = turn.Transform;
         return
@@ -27,7 +33,7 @@ public static class SalonCameras
             view,
             Around(pivot, "BackCamera", new Vector3(0f, 0.05f, 0.8f)),
             Around(pivot, "PlaceCamera", new Vector3(0.6f, 0.1f, -0.5f)),
-            Around(pivot, "TattooCamera", (SalonLook.ViewPosition - SalonLook.ViewTarget) * 0.7f),
+            Around(pivot, "TattooCamera", (SalonLook.ViewPosition - Target) * 0.7f),
         ];
     }
 

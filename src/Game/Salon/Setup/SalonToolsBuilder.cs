@@ -14,6 +14,8 @@ namespace Chairside.Game.Salon.Setup;
 /// </summary>
 public static class SalonToolsBuilder
 {
+    const float TipRadius = 0.02f;
+
     public static SalonTools Build(ToolTrayHandle tray, Camera mainCamera, EffectsHandle effects)
     {
         var particles = new ToolParticles(effects.HairCut, effects.DyeSplash, effects.WaterSpray);
@@ -26,13 +28,18 @@ public static class SalonToolsBuilder
             if (kind == ToolKind.ShampooSqueeze) continue;
             // The model already carries the grip box and the tip trigger; the hand tool takes the grip's size and
             // the model's own box stands down, so a touch of the head is heard once.
-            var rig = new ToolRig(mainCamera, model.RestPoint, particles) { GripSize = model.Body.Size, GripCenter = model.Body.Center };
+            var shift = TipSeat.Apply(model, Placement(kind));
+            var rig = new ToolRig(mainCamera, model.RestPoint, particles) { GripSize = model.Body.Size, GripCenter = model.Body.Center + shift };
             model.Body.Enabled = false;
             tools[kind] = Build(kind, model.Root, rig);
             if (kind is not (ToolKind.Trimmer or ToolKind.Razor or ToolKind.DyeBrush or ToolKind.Shower or ToolKind.TattooMachine)) continue;
+            // A tip as wide as a trimmer's comb, so a stroke over the face takes the tufts it passes.
+            model.Tip.Radius = TipRadius;
             var tip = model.Tip.SceneObject;
             tip.AddComponent<RigidBody>(b => (b.IsKinematic, b.UseGravity) = (true, false));
             tips.Add(tip.AddComponent<Contacts.CutHairs>());
+            var tool = tools[kind].Tool;
+            tip.AddComponent<TipOnFace>(t => t.Tool = tool);
         }
         foreach (var tool in tools.Values) tool.Tool.SceneObject.SetActive(false);
         SceneObject Pick(ToolKind kind) => tools[kind].Tool.SceneObject;
@@ -53,6 +60,14 @@ public static class SalonToolsBuilder
     }
 
     
+
+    /// <summary>The placement each kind is built with: the tube and razor their own, every other tool the trimmer's.</summary>
+    static Tools Placement(ToolKind kind) => kind switch
+    {
+        ToolKind.Razor => Tools.Razor,
+        ToolKind.BlackMaskTube or ToolKind.ClayMaskTube or ToolKind.GreenMaskTube or ToolKind.WhiteMaskTube => Tools.Tube,
+        _ => Tools.Trimmer,
+    };
 
     static HandTool Build(ToolKind kind, SceneObject tool, ToolRig rig) => kind switch
     {

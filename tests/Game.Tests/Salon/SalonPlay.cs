@@ -1,0 +1,80 @@
+using System.Numerics;
+using Chairside.Game.Salon.Contacts;
+using Chairside.Game.Salon.HandTools;
+using Chairside.Game.Salon.Interface;
+using Chairside.Game.Salon.Setup;
+using Chairside.Game.Tests.Fixtures;
+using Chairside.Platform.Cameras;
+using Chairside.Platform.Core;
+using Chairside.Platform.UI;
+
+namespace Chairside.Game.Tests.Salon;
+
+/// <summary>
+/// The real gameplay scene on a salon level, played through the host's pointer only: buttons are clicked at their
+/// centres, tools are pressed where they stand on screen and dragged over the pieces as a player would.
+/// </summary>
+sealed class SalonPlay : IDisposable
+{
+    public SalonPlay(int level)
+    {
+        Game = new GameplayFixture(level);
+        Salon = Game.Scene.Context.Get<SalonWorkshop>();
+        Screen = Game.Scene.Context.Get<SalonScreen>();
+        Game.Host.StepFrames(3);
+    }
+
+    public GameplayFixture Game { get; }
+    public SalonWorkshop Salon { get; }
+    public SalonScreen Screen { get; }
+    public float Meter => Salon.Meter.Value;
+
+    public void Click(Button button)
+    {
+        Assert.True(button.IsActiveAndEnabled, $"{button.SceneObject.Name} is not on screen");
+        Game.Click(button);
+        Game.Host.StepFrames(2);
+    }
+
+    public Vector2 ScreenOf(Vector3 world)
+    {
+        var p = Camera.Main!.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>Presses the tool on its grip where it stands, carries it onto <paramref name="first"/> and holds it there through the hold gauge.</summary>
+    public void TakeTool(HandTool tool, SceneObject first)
+    {
+        var input = Game.Host.Input;
+        input.PointerDown(ScreenOf(tool.Grip.Transform.TransformPoint(tool.Grip.Center)));
+        Game.Host.StepFrame();
+        Glide(ScreenOf(first.Transform.Position), 15);
+        Game.Host.StepFrames(CutHairs.HoldFrames + 5);
+    }
+
+    /// <summary>Moves the finger over each piece in turn, a few frames each.</summary>
+    public void Sweep(IEnumerable<SceneObject> pieces)
+    {
+        foreach (var piece in pieces.ToArray())
+            if (piece.ActiveInHierarchy) Glide(ScreenOf(piece.Transform.Position), 2);
+    }
+
+    public void Release()
+    {
+        Game.Host.Input.PointerUp();
+        Game.Host.StepFrames(30);
+    }
+
+    void Glide(Vector2 to, int frames)
+    {
+        var input = Game.Host.Input;
+        var from = input.PointerPosition;
+        for (var i = 1; i <= frames; i++)
+        {
+            input.MovePointer(Vector2.Lerp(from, to, i / (float)frames));
+            Game.Host.StepFrame();
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+}
