@@ -1,5 +1,7 @@
 using System.Numerics;
+using Chairside.Game.Salon;
 using Chairside.Game.Salon.Contacts;
+using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Interface;
 using Chairside.Game.Salon.Setup;
@@ -7,6 +9,7 @@ using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.UI;
+using ReportStage = Chairside.Game.Salon.Report.SalonStage;
 
 namespace Chairside.Game.Tests.Salon;
 
@@ -16,6 +19,8 @@ namespace Chairside.Game.Tests.Salon;
 /// </summary>
 sealed class SalonPlay : IDisposable
 {
+    const float RowHeight = 12f;
+
     public SalonPlay(int level)
     {
         Game = new GameplayFixture(level);
@@ -55,9 +60,33 @@ sealed class SalonPlay : IDisposable
     /// <summary>Moves the finger over each piece in turn, a few frames each.</summary>
     public void Sweep(IEnumerable<SceneObject> pieces)
     {
-        foreach (var piece in pieces.ToArray())
-            if (piece.ActiveInHierarchy) Glide(ScreenOf(piece.Transform.Position), 2);
+        // Row by row down the screen, as a hand strokes.
+        var rows = pieces.Where(p => p.ActiveInHierarchy).Select(p => (piece: p, at: ScreenOf(p.Transform.Position)))
+            .OrderBy(p => MathF.Round(p.at.Y / RowHeight)).ThenBy(p => p.at.X).ToArray();
+        foreach (var (piece, at) in rows)
+            if (piece.ActiveInHierarchy) Glide(at, 2);
     }
+
+    /// <summary>Closes the wish with its button.</summary>
+    public void StartWork()
+    {
+        Click(Screen.CloseWishButton);
+        Assert.Equal(ReportStage.Work, Salon.Report.Stage);
+    }
+
+    /// <summary>Finish, the cut-scene played out, the result card read and continued.</summary>
+    public void FinishThroughTheCard(bool won)
+    {
+        var card = Game.Scene.Context.Get<ResultCard>();
+        Click(Screen.FinishButton);
+        Assert.Equal(ReportStage.Cutscene, Salon.Report.Stage);
+        Game.Host.StepUntil(() => card.panel.ActiveSelf, maxFrames: 900);
+        Assert.Equal(won ? Mood.Happy : Mood.Unhappy, SeatedFace().Mood);
+        Assert.Equal(ReportStage.Result, Salon.Report.Stage);
+        Click(card.panel.GetComponentsInChildren<Button>()[0]);
+    }
+
+    FaceHandle SeatedFace() => Salon.Stage.Customers.Values.First(c => c.Chair.Root.ActiveSelf).Chair.Features;
 
     public void Release()
     {

@@ -12,7 +12,7 @@ namespace Chairside.Game.Salon.Setup;
 public sealed class TipOnFace : Component
 {
     /// <summary>How far behind the hit point, along the view ray, the tip reaches into the tufts.</summary>
-    public const float Reach = 0.02f;
+    public const float Reach = 0.04f;
 
     public BarberTools Tool = null!;
 
