@@ -36,7 +36,7 @@ sealed class SalonPlay : IDisposable
 
     public void Click(Button button)
     {
-        Assert.True(button.IsActiveAndEnabled, $"{button.SceneObject.Name} is not on screen");
+        Assert.True(button.IsActiveAndEnabled, $"{button.SceneObject.Name} is not on screen: {Chain(button.Transform)}");
         Game.Click(button);
         Game.Host.StepFrames(2);
     }
@@ -104,6 +104,8 @@ sealed class SalonPlay : IDisposable
             Game.Host.StepFrame();
         }
     }
+
+    static string Chain(Transform? t) => t is null ? "" : $"{t.SceneObject.Name}:{t.SceneObject.ActiveSelf} < {Chain(t.Parent)}";
 
     public void Dispose() => Game.Dispose();
 }

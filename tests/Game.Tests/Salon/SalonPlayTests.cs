@@ -57,6 +57,61 @@ public class SalonPlayTests
         Assert.True(play.Game.Scene.Ui.ObjectiveFailPanel.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_colour_level_is_dyed_rinsed_and_won()
+    {
+        const int sunnyBlonde = 5;
+        using var play = new SalonPlay(sunnyBlonde);
+        var male = play.Salon.Stage.Customers[CustomerKind.Male].Chair;
+        var hair = new[] { HairPart.SideHair, HairPart.UpperHair }.SelectMany(part => male.Group(part).Pieces).ToArray();
+
+        play.StartWork();
+        play.Click(play.Screen.ColourButton);
+        play.Click(play.Screen.ToolButtons[SalonTool.Brush]);
+        play.Click(play.Screen.DyeButtons[(int)GameplayFixture.ShippedLevels[sunnyBlonde].Salon!.HairColor].Button);
+        play.TakeTool(play.Salon.Tools.Tools[ToolKind.DyeBrush], hair[0]);
+        play.Sweep(hair);
+        play.Release();
+        var dyed = play.Meter;
+        play.Click(play.Screen.SinkButton);
+        play.Game.Host.StepSeconds(1.2f);
+        play.Click(play.Screen.ShampooButton);
+        play.Game.Host.StepSeconds(1.2f);
+        play.Click(play.Screen.ToolButtons[SalonTool.Shower]);
+        play.TakeTool(play.Salon.Tools.Tools[ToolKind.Shower], hair[0]);
+        play.Sweep(hair.Concat(male.Group(HairPart.Foam).Pieces));
+        play.Release();
+
+        Assert.True(dyed > GameplayFixture.ShippedLevels[sunnyBlonde].RequiredAccuracy, $"the dye reads {dyed}");
+        play.FinishThroughTheCard(won: true);
+        Assert.Equal(ReportStage.Complete, play.Salon.Report.Stage);
+    }
+
+    [Fact]
+    public void A_tattoo_level_is_placed_designed_inked_and_won()
+    {
+        const int faceDiamond = 13;
+        using var play = new SalonPlay(faceDiamond);
+        var wish = GameplayFixture.ShippedLevels[faceDiamond].Salon!;
+        var tattoo = play.Salon.Stage.Customers[CustomerKind.Male].ChairTattoos;
+
+        play.StartWork();
+        play.Click(play.Screen.PlaceButtons[(int)wish.TattooPlace!.Value]);
+        play.Click(play.Screen.DesignButtons[(int)wish.TattooDesign!.Value]);
+        play.Click(play.Screen.ToolButtons[SalonTool.Tattoo]);
+        play.Game.Host.StepSeconds(1.1f);
+        var pieces = tattoo.Station.SelectMany(image => image.ActiveInHierarchy ? image.Transform.Children.Select(c => c.SceneObject) : []).ToArray();
+        Assert.NotEmpty(pieces);
+        play.TakeTool(play.Salon.Tools.Tools[ToolKind.TattooMachine], pieces[0]);
+        play.Sweep(pieces);
+        play.Sweep(pieces);
+        play.Release();
+
+        Assert.True(play.Meter > wish.RequiredAccuracy, $"the tattoo reads {play.Meter}");
+        play.FinishThroughTheCard(won: true);
+        Assert.Equal(ReportStage.Complete, play.Salon.Report.Stage);
+    }
+
     static IReadOnlyList<SceneObject> Beard(SalonPlay play) => play.Salon.Stage.Customers[CustomerKind.Male].Chair.Group(HairPart.Beard).Pieces;
 
     static IEnumerable<SceneObject> Kept(SalonPlay play)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.UI;
@@ -73,7 +74,7 @@ public static class SalonLayout
     public static readonly UiRect CloseWish = new(-240, -Margin - 112, 480, 112);
 
     /// <summary>The hair dyes as the player sees them, in the colour order blonde, brown, grey.</summary>
-    public static readonly (string Name, Color Swatch)[] Dyes =
+    public static readonly ImmutableArray<(string Name, Color Swatch)> Dyes =
     [
         ("Blonde", Color.FromHex("#D8B56A")),
         ("Brown", Color.FromHex("#5A3A22")),
@@ -81,8 +82,8 @@ public static class SalonLayout
     ];
 
     /// <summary>Place buttons, named 1 to 4 by the station's place numbers.</summary>
-    public static readonly string[] Places = ["Neck", "Back", "Face", "Head"];
+    public static readonly ImmutableArray<string> Places = ["Neck", "Back", "Face", "Head"];
 
     /// <summary>Design buttons, named 1 to 6 by the station's design numbers.</summary>
-    public static readonly string[] Designs = ["Star", "Diamond", "Flower", "Lion", "Anchor", "Butterfly"];
+    public static readonly ImmutableArray<string> Designs = ["Star", "Diamond", "Flower", "Lion", "Anchor", "Butterfly"];
 }

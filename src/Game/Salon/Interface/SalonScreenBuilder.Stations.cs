@@ -31,11 +31,11 @@ public static partial class SalonScreenBuilder
     }
 
     /// <summary>A card of choice buttons named 1, 2, ... by the station's numbers, each reading its number from its own name.</summary>
-    static (RectLayout Card, IReadOnlyList<Button> Buttons) ChoiceCard(RectLayout parent, string name, string[] captions, int columns)
+    static (RectLayout Card, IReadOnlyList<Button> Buttons) ChoiceCard(RectLayout parent, string name, IReadOnlyList<string> captions, int columns)
     {
         var card = StationCardBox(parent, name);
         var buttons = new List<Button>();
-        for (var i = 0; i < captions.Length; i++)
+        for (var i = 0; i < captions.Count; i++)
         {
             var number = (i + 1).ToString(CultureInfo.InvariantCulture);
             var layout = WidgetKit.Box(card, number, Choice(i, columns));

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Chairside.Game.Salon.HandTools.Icons;
 using Chairside.Platform.Rendering;
 
@@ -17,5 +18,5 @@ public sealed record SalonTool(string Name, string Caption, Func<Texture> Icon, 
     public static readonly SalonTool Tattoo = new("TTBtn", "Tattoo", ToolIcons.TattooMachine, "ShowTtTool");
 
     /// <summary>Top to bottom down the tool column.</summary>
-    public static readonly IReadOnlyList<SalonTool> All = [Trimmer, Razor, Tube, Brush, Shower, Tattoo];
+    public static readonly ImmutableArray<SalonTool> All = [Trimmer, Razor, Tube, Brush, Shower, Tattoo];
 }

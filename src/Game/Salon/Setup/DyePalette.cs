@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Chairside.Game.Salon.Customers;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.Rendering;
@@ -10,7 +11,7 @@ namespace Chairside.Game.Salon.Setup;
 /// </summary>
 public static class DyePalette
 {
-    static readonly Color[] Hair = [CustomerPalette.HairBlonde, CustomerPalette.HairBrown, CustomerPalette.HairGrey];
+    static readonly ImmutableArray<Color> Hair = [CustomerPalette.HairBlonde, CustomerPalette.HairBrown, CustomerPalette.HairGrey];
 
     public static List<Material> Finished(string who) => Shades($"{who} dyed", 1f);
 

@@ -8,7 +8,7 @@ namespace Chairside.Game.Salon.Setup;
 
 /// <summary>
 /// The salon's virtual cameras on the brain of the main camera, all on one pivot that the pointer turns around the
-/// customer: the working view, a view of the back, a view of the places, and the closer tattoo view. In the tattoo
+/// customer: the working view, a view of the back, a view of the places, and the tattoo view. In the tattoo
 /// station's order; only the working view starts live.
 /// </summary>
 public static class SalonCameras
@@ -33,7 +33,8 @@ public static class SalonCameras
             view,
             Around(pivot, "BackCamera", new Vector3(0f, 0.05f, 0.8f)),
             Around(pivot, "PlaceCamera", new Vector3(0.6f, 0.1f, -0.5f)),
-            Around(pivot, "TattooCamera", (SalonLook.ViewPosition - Target) * 0.7f),
+            // The tattoo view keeps the working framing: the machine must still be reached on its tray.
+            Around(pivot, "TattooCamera", SalonLook.ViewPosition - Target),
         ];
     }
 

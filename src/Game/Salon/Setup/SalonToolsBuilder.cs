@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chairside.Game.Salon.Effects;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.ToolModels;
@@ -21,6 +22,7 @@ public static class SalonToolsBuilder
         var particles = new ToolParticles(effects.HairCut, effects.DyeSplash, effects.WaterSpray);
         var tools = new Dictionary<ToolKind, HandTool>();
         var tips = new List<Contacts.CutHairs>();
+        var trayEnd = tray.Tools[ToolKind.Trimmer].RestPoint.Transform.LocalPosition;
         foreach (var (kind, model) in tray.Tools)
         {
             // The squeeze bottle is not dragged: the wash squeezes it by its button.
@@ -28,6 +30,9 @@ public static class SalonToolsBuilder
             if (kind == ToolKind.ShampooSqueeze) continue;
             // The model already carries the grip box and the tip trigger; the hand tool takes the grip's size and
             // the model's own box stands down, so a touch of the head is heard once.
+            // The working view shows the tray's near end only; every tool waits there, the one out at a time.
+            var rest = model.RestPoint.Transform;
+            rest.LocalPosition = new Vector3(trayEnd.X, rest.LocalPosition.Y, trayEnd.Z);
             var shift = TipSeat.Apply(model, Placement(kind));
             var rig = new ToolRig(mainCamera, model.RestPoint, particles) { GripSize = model.Body.Size, GripCenter = model.Body.Center + shift };
             model.Body.Enabled = false;
@@ -41,7 +46,8 @@ public static class SalonToolsBuilder
             var tool = tools[kind].Tool;
             tip.AddComponent<TipOnFace>(t => t.Tool = tool);
         }
-        foreach (var tool in tools.Values) tool.Tool.SceneObject.SetActive(false);
+        // The trimmer starts out so that its tip wakes as the salon's shared tip; the tools manager puts it away.
+        foreach (var (kind, tool) in tools) tool.Tool.SceneObject.SetActive(kind == ToolKind.Trimmer);
         SceneObject Pick(ToolKind kind) => tools[kind].Tool.SceneObject;
         var manager = tray.ToolsParent.AddComponent<ToolsManager>(m =>
         {
