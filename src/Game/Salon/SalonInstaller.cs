@@ -47,8 +47,9 @@ public sealed class SalonInstaller : IInstaller
         }
 
         var customers = stage.Customers;
+        var (wishSpot, cardCamera) = SalonCameras.ResultView(stage.Seat.Transform);
         scene.Add(new SalonCast(Cast(customers[CustomerKind.Male]), Cast(customers[CustomerKind.Female]), Cast(customers[CustomerKind.Male2]),
-            cameras[0].Transform));
+            cameras[0].Transform, WishSpot: wishSpot, CardCamera: cardCamera));
 
         var authored = scene.Get<AuthoredLevels>();
         var levelParent = scene.Get<LevelManager>().LevelParent.Transform;

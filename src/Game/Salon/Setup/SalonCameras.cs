@@ -38,6 +38,32 @@ public static class SalonCameras
         ];
     }
 
+    /// <summary>
+    /// The result card's spot for the wish copy, beside the chair on the card's "wish" side, and the camera that
+    /// frames it with the customer, above the cut-scene shots; the card turns the camera on.
+    /// </summary>
+    public static (Transform Spot, VirtualCamera Camera) ResultView(Transform seat)
+    {
+        var spot = new SceneObject("WishSpot").Transform;
+        spot.Position = seat.Position + new Vector3(WishApart, 0f, 0f);
+        spot.Rotation = seat.Rotation;
+        var head = Target with { X = seat.Position.X + WishApart / 2f };
+        var obj = new SceneObject("ResultCamera");
+        obj.Transform.Position = head + new Vector3(0f, 0.08f, -1.7f);
+        obj.Transform.Rotation = Transform.LookRotation(head - obj.Transform.Position, Vector3.UnitY);
+        var camera = obj.AddComponent<VirtualCamera>(v =>
+        {
+            v.Priority = CardPriority;
+            v.Lens.FieldOfView = SalonLook.FieldOfView;
+            v.Lens.NearClip = 0.05f;
+        });
+        obj.SetActive(false);
+        return (spot, camera);
+    }
+
+    const float WishApart = 0.6f;
+    const int CardPriority = 25;
+
     static SceneObject Around(Transform pivot, string name, Vector3 offset)
     {
         var obj = new SceneObject(name);
