@@ -34,7 +34,7 @@ public sealed class SalonInstaller : IInstaller
         scene.Add(new SalonRoom(stage.Room.Environment, stage.Seat));
 
         var mainCamera = scene.Get<CameraManager>().PlayerCamera.GetRequiredComponent<Camera>();
-        var cameras = SalonCameras.Build(out _);
+        var cameras = SalonCameras.Build();
         var tools = SalonToolsBuilder.Build(stage.Tools, mainCamera, stage.Effects);
         var stations = SalonStationsBuilder.Build(root, stage, tools, cameras);
         var meter = root.AddComponent<AquraccyCounter>();

@@ -22,10 +22,10 @@ public static class SalonCameras
     /// </summary>
     static readonly Vector3 Target = SalonLook.ViewTarget - new Vector3(0f, 0.06f, 0f);
 
-    public static IReadOnlyList<SceneObject> Build(out CameraInput turn)
+    public static IReadOnlyList<SceneObject> Build()
     {
         var view = new SceneObject("SalonCamera");
-        turn = SalonCameraRig.Build(view, Target, SalonLook.ViewPosition - Target, Vector3.Distance(SalonLook.ViewPosition, Target));
+        var turn = SalonCameraRig.Build(view, Target, SalonLook.ViewPosition - Target, Vector3.Distance(SalonLook.ViewPosition, Target));
         Lens(view, ViewPriority);
         var pivot = turn.Transform;
         return
