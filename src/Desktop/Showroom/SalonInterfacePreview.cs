@@ -18,8 +18,8 @@ static class SalonInterfacePreview
 {
     const string Prefix = "Salon.";
 
-    /// <summary>Far past the game's own build indices, after the showroom.</summary>
-    const int FirstIndex = 91;
+    /// <summary>Far past the game's own build indices, after the showroom and the salon preview.</summary>
+    const int FirstIndex = 100;
 
     public static IEnumerable<(string Name, int Index, Action Build)> Scenes =>
         Enum.GetValues<SalonStage>().Select((stage, i) => (Prefix + stage, FirstIndex + i, (Action)(() => Build(stage))));

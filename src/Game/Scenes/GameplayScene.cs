@@ -5,6 +5,7 @@ using Chairside.Game.Salon;
 using Chairside.Game.Salon.Interface;
 using Chairside.Game.Services;
 using Chairside.Game.Shell;
+using Chairside.Game.Shell.Sound;
 using Chairside.Game.Story;
 
 namespace Chairside.Game.Scenes;
@@ -16,6 +17,7 @@ public static class GameplayScene
     public static GameplaySceneObjects Build(IReadOnlyList<LevelDefinition> levels, PlayerType startKind = PlayerType.TPS) =>
         new(SceneContext.Build(
             new AnalyticsInstaller(),
+            new AudioInstaller(),
             new PlayerRigsInstaller(),
             new StoryInstaller(),
             new CamerasInstaller(),

@@ -13,6 +13,7 @@ public static class SalonGlyphs
     const int Size = 64;
 
     static readonly RunStatic<Dictionary<ArrowGlyph, Texture>> arrows = new(() => []);
+    static readonly RunStatic<Dictionary<int, Texture>> designs = new(() => []);
 
     public static Texture Arrow(ArrowGlyph glyph)
     {
@@ -20,6 +21,25 @@ public static class SalonGlyphs
         if (!cache.TryGetValue(glyph, out var texture)) cache[glyph] = texture = Paint(glyph);
         return texture;
     }
+
+    /// <summary>The design with <paramref name="index"/> (0 star to 5 butterfly), in white for the image to tint.</summary>
+    public static Texture Design(int index)
+    {
+        var cache = designs.Value;
+        if (!cache.TryGetValue(index, out var texture))
+            cache[index] = texture = new IconPainter().Add(Outline(index), Color.White).Paint("Design " + index, Size);
+        return texture;
+    }
+
+    static Func<Vector2, float> Outline(int index) => index switch
+    {
+        0 => DesignShapes.Star,
+        1 => DesignShapes.Diamond,
+        2 => DesignShapes.Flower,
+        3 => DesignShapes.Lion,
+        4 => DesignShapes.Anchor,
+        _ => DesignShapes.Butterfly,
+    };
 
     /// <summary>A shaft and a two-stroke head, drawn pointing down and turned for the other directions.</summary>
     static Texture Paint(ArrowGlyph glyph)

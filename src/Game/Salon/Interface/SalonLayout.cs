@@ -15,6 +15,7 @@ public static class SalonLayout
     public const float Margin = 32;
     public const float Gap = 16;
     public const float Padding = 24;
+    public const float TrackRadius = 8;
 
     public const float HeadingSize = 40;
     public const float BodySize = 28;

@@ -16,7 +16,7 @@ public sealed partial class SalonScreen
         });
         On(SeeWishButton, p => p.Wish.EnableRequiredLevel());
         foreach (var (tool, button) in ToolButtons)
-            On(button, p => p.Tools.SendMessage(tool.Operation, requireReceiver: true));
+            On(button, p => p.Tools.SendMessage(tool.Operation(), requireReceiver: true));
         On(ToolButtons[SalonTool.Tattoo], p =>
         {
             p.TattooStation.openToolIMG();

@@ -15,12 +15,14 @@ public static partial class SalonScreenBuilder
 
         var card = WidgetKit.Box(wish, "WishCard", SalonLayout.WishCard);
         Card(card);
+        card.AddComponent<PanelAppear>();
         var inner = SalonLayout.WishCard.Width - 2 * Padding;
         WidgetKit.Text(WidgetKit.Box(card, "Heading", new UiRect(Padding, Padding, inner, 56)), "The wish", HeadingSize, UiTheme.Gold, HorizontalAlignment.Left);
         var text = WidgetKit.Text(WidgetKit.Box(card, "WishText", new UiRect(Padding, 96, inner, SalonLayout.WishCard.Height - 96 - Padding)), "", BodySize, UiTheme.Text, HorizontalAlignment.Left);
         text.Wrap = true;
         text.BestFit = false;
         text.VerticalAlignment = VerticalAlignment.Top;
+        wish.AddComponent<WishCaption>(c => c.Text = text);
         return text;
     }
 }

@@ -16,14 +16,14 @@ public static partial class SalonScreenBuilder
     /// <summary>A square button with the tool's icon over its caption; hidden until the level or a station offers the tool.</summary>
     static Button ToolButton(RectLayout parent, SalonTool tool, int slot)
     {
-        var layout = Hidden(WidgetKit.Box(parent, tool.Name, SalonLayout.ToolButton(slot)));
-        var widget = WidgetKit.Button(layout, tool.Caption, CaptionSize, UiTheme.Secondary);
+        var layout = Hidden(WidgetKit.Box(parent, tool.Name(), SalonLayout.ToolButton(slot)));
+        var widget = WidgetKit.Button(layout, tool.Caption(), CaptionSize, UiTheme.Secondary);
         var caption = widget.Caption.RectLayout;
         caption.OffsetMin = new Vector2(8, ToolSize - 40);
         caption.OffsetMax = new Vector2(-8, -8);
         var icon = WidgetKit.Image(WidgetKit.Box(layout, "Icon", new UiRect((ToolSize - ToolIconSize) / 2, 12, ToolIconSize, ToolIconSize)), Color.White, raycastTarget: false);
         var cache = icons.Value;
-        if (!cache.TryGetValue(tool, out var texture)) cache[tool] = texture = tool.Icon();
+        if (!cache.TryGetValue(tool, out var texture)) cache[tool] = texture = tool.PaintIcon();
         icon.Texture = texture;
         return widget.Button;
     }

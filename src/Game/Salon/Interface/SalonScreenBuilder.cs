@@ -25,7 +25,7 @@ public static partial class SalonScreenBuilder
         var meter = Meter(hud);
         var dyes = DyeChoice(stations);
         var places = ChoiceCard(stations, "BtnsPlace", Places, columns: 2);
-        var designs = ChoiceCard(stations, "Btns", Designs, columns: 3);
+        var designs = ChoiceCard(stations, "Btns", Designs, columns: 3, SalonGlyphs.Design);
         var screen = new SalonScreen
         {
             Hud = hud,
@@ -34,7 +34,7 @@ public static partial class SalonScreenBuilder
             WishText = WishCard(wish),
             CloseWishButton = ActionButton(wish, "CloseWishButton", "Start", CloseWish, BottomCentre, UiTheme.Primary, active: true),
             SeeWishButton = ActionButton(hud, "SeeWishButton", "See the wish", SeeWish, TopLeft, UiTheme.Secondary, active: true),
-            ToolButtons = SalonTool.All.Select((tool, slot) => (tool, button: ToolButton(tools, tool, slot))).ToDictionary(t => t.tool, t => t.button),
+            ToolButtons = Enum.GetValues<SalonTool>().Select((tool, slot) => (tool, button: ToolButton(tools, tool, slot))).ToDictionary(t => t.tool, t => t.button),
             HoldGauge = hold,
             HoldGroup = hold.AddComponent<CanvasGroup>(g => g.Alpha = 0f),
             MeterText = meter.Value,
@@ -77,7 +77,7 @@ public static partial class SalonScreenBuilder
     }
 
     /// <summary>The theme's card behind a group of widgets; it takes presses so that none fall through to the customer.</summary>
-    static Image Card(RectLayout layout) => WidgetKit.Image(layout, UiTheme.Card);
+    static Image Card(RectLayout layout) => WidgetKit.Surface(layout, UiTheme.Card);
 
     static Button ActionButton(RectLayout parent, string name, string caption, UiRect rect, Vector2 anchor, Color color, bool active = false)
     {
@@ -110,9 +110,9 @@ public static partial class SalonScreenBuilder
         var inner = rect.Width - 2 * Padding;
         WidgetKit.Text(WidgetKit.Box(root, "Caption", new UiRect(Padding, 8, inner, 32)), caption, CaptionSize, UiTheme.MutedText);
         var track = WidgetKit.Box(root, "Track", new UiRect(Padding, 48, inner, 16));
-        WidgetKit.Image(track, UiTheme.BarTrack, raycastTarget: false);
+        WidgetKit.Surface(track, UiTheme.BarTrack, TrackRadius, raycastTarget: false);
         var fillRect = WidgetKit.Fill(track, "Fill");
-        WidgetKit.Image(fillRect, fill, raycastTarget: false);
+        WidgetKit.Surface(fillRect, fill, TrackRadius, raycastTarget: false);
         return root.AddComponent<Slider>(s =>
         {
             s.Interactable = false;
