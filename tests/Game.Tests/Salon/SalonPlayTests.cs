@@ -26,6 +26,7 @@ public class SalonPlayTests
         play.Click(play.Screen.ToolButtons[SalonTool.Trimmer]);
         play.TakeTool(play.Salon.Tools.Tools[ToolKind.Trimmer], beard[0]);
         play.Sweep(beard);
+        Assert.True(play.Salon.Stage.Effects.CutTufts.InAir > 0, "no cut tuft is falling");
         play.Release();
 
         // The tufts tucked under the chin lie out of the working view's reach; the rest of the beard must go.

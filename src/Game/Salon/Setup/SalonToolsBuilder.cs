@@ -42,7 +42,7 @@ public static class SalonToolsBuilder
             model.Tip.Radius = TipRadius;
             var tip = model.Tip.SceneObject;
             tip.AddComponent<RigidBody>(b => (b.IsKinematic, b.UseGravity) = (true, false));
-            tips.Add(tip.AddComponent<Contacts.CutHairs>());
+            tips.Add(tip.AddComponent<Contacts.CutHairs>(c => c.Tufts = effects.CutTufts));
             var tool = tools[kind].Tool;
             tip.AddComponent<TipOnFace>(t => t.Tool = tool);
         }
