@@ -1,11 +1,12 @@
 using Chairside.Game.Controls;
+using Chairside.Game.Economy.Shop;
 using Chairside.Game.Economy;
 using Chairside.Game.Modules;
-using Chairside.Game.Salon;
 using Chairside.Game.Salon.Interface;
+using Chairside.Game.Salon;
 using Chairside.Game.Services;
-using Chairside.Game.Shell;
 using Chairside.Game.Shell.Sound;
+using Chairside.Game.Shell;
 using Chairside.Game.Story;
 
 namespace Chairside.Game.Scenes;
@@ -29,5 +30,6 @@ public static class GameplayScene
             new SalonInterfaceInstaller(),
             new SalonFinishInstaller(),
             new SalonBindInstaller(),
+            new ShopInstaller(),
             new HubInstaller(startKind)));
 }
