@@ -3,6 +3,7 @@ using Chairside.Game.Economy;
 using Chairside.Game.Modules;
 using Chairside.Game.Salon.Interface;
 using Chairside.Game.Services;
+using Chairside.Game.Services.Notifications;
 using Chairside.Game.Shell;
 using Chairside.Game.Story;
 
@@ -15,6 +16,7 @@ public static class GameplayScene
     public static GameplaySceneObjects Build(IReadOnlyList<LevelDefinition> levels, PlayerType startKind = PlayerType.TPS) =>
         new(SceneContext.Build(
             new AnalyticsInstaller(),
+            new NotificationsInstaller(),
             new SalonRoomInstaller(),
             new PlayerRigsInstaller(),
             new StoryInstaller(),

@@ -1,5 +1,6 @@
 using Chairside.Game.Modules;
 using Chairside.Game.Services;
+using Chairside.Game.Services.Notifications;
 
 namespace Chairside.Game.Scenes;
 
@@ -7,5 +8,5 @@ namespace Chairside.Game.Scenes;
 public static class MainMenuScene
 {
     public static MainMenuPlaceholder Build() =>
-        SceneContext.Build(new AnalyticsInstaller(), new MainMenuPlaceholderInstaller()).Get<MainMenuPlaceholder>();
+        SceneContext.Build(new AnalyticsInstaller(), new NotificationsInstaller(), new MainMenuPlaceholderInstaller()).Get<MainMenuPlaceholder>();
 }
