@@ -1,4 +1,5 @@
 using Chairside.Desktop.Hosting;
+using Chairside.Desktop.Services.Notifications;
 using Chairside.Game.Content;
 using Chairside.Platform.Input.Scripts;
 
@@ -83,6 +84,7 @@ static class Launcher
         try
         {
             _ = SceneCatalog.Names.Count();
+            _ = NotificationDisplay.Shipped;
             return null;
         }
         catch (ContentException e)

@@ -33,6 +33,6 @@ static class DesktopServices
             runtime.Log.Info("No session bus: notifications go to the log.");
             return new LoggedNotifications(runtime.Log);
         }
-        return new BusNotifications(busAddress, line => runtime.Post(() => runtime.Log.Warning(line)));
+        return new BusNotifications(busAddress, NotificationDisplay.Shipped, line => runtime.Post(() => runtime.Log.Warning(line)));
     }
 }

@@ -13,22 +13,19 @@ sealed class BusNotifications : INotificationPresenter
 {
     const string Service = "org.freedesktop.Notifications";
     const string ObjectPath = "/org/freedesktop/Notifications";
-    const string ApplicationName = "Chairside";
-
-    /// <summary>The service's own default for how long a notification stays.</summary>
-    const int ServerDefaultTimeout = -1;
-
     readonly BlockingCollection<Action> work = [];
     readonly Thread worker;
     readonly string address;
+    readonly NotificationDisplay display;
     readonly Action<string> report;
     readonly Dictionary<int, uint> shown = [];
     BusConnection? connection;
 
     /// <param name="report">Takes log lines from the worker thread; it must hand them to the main thread.</param>
-    public BusNotifications(string address, Action<string> report)
+    public BusNotifications(string address, NotificationDisplay display, Action<string> report)
     {
         this.address = address;
+        this.display = display;
         this.report = report;
         worker = new Thread(Work) { IsBackground = true, Name = "Desktop notifications" };
         worker.Start();
@@ -38,7 +35,7 @@ sealed class BusNotifications : INotificationPresenter
     {
         try
         {
-            var reply = Connection().Call(Notify(notification, shown.GetValueOrDefault(id)));
+            var reply = Connection().Call(Notify(display, notification, shown.GetValueOrDefault(id)));
             shown[id] = reply.ReadBody().UInt32();
         }
         catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException or FormatException or BusErrorException)
@@ -65,17 +62,17 @@ sealed class BusNotifications : INotificationPresenter
     });
 
     /// <summary>The call, with the service's standard signature <c>susssasa{sv}i</c>.</summary>
-    internal static BusMessage Notify(LocalNotification notification, uint replacesId)
+    internal static BusMessage Notify(NotificationDisplay display, LocalNotification notification, uint replacesId)
     {
         var body = new BusWriter();
-        body.String(ApplicationName);
+        body.String(display.ApplicationName);
         body.UInt32(replacesId);
         body.String("");
         body.String(notification.Title);
         body.String(notification.Text);
         body.Array(4, _ => { });
         body.Array(8, _ => { });
-        body.Int32(ServerDefaultTimeout);
+        body.Int32(display.ExpireMilliseconds);
         return BusMessage.MethodCall(Service, ObjectPath, Service, "Notify", "susssasa{sv}i", body.ToArray());
     }
 

@@ -9,7 +9,7 @@ public class BusMessageTests
     [Fact]
     public void A_notify_body_aligns_each_value_to_its_size_and_pads_empty_arrays_to_their_elements()
     {
-        var body = BusNotifications.Notify(new LocalNotification("T", "B", default), replacesId: 0).Body;
+        var body = BusNotifications.Notify(new NotificationDisplay("desktop", "Chairside", -1), new LocalNotification("T", "B", default), replacesId: 0).Body;
 
         byte[] expected =
         [
