@@ -75,6 +75,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             if (surface.InBackground != inBackground)
             {
                 inBackground = !inBackground;
+                runtime.Log.Info(inBackground ? "The window went to the background (minimised or out of focus)." : "The window is back in the foreground.");
                 runtime.NotifyApplicationPause(inBackground);
             }
             runtime.ScreenWidth = surface.Width;
