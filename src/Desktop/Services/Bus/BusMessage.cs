@@ -91,9 +91,8 @@ sealed record BusMessage(BusMessageType Type)
         var body = reader.UInt32();
         reader.UInt32();
         var fields = reader.UInt32();
-        var headerEnd = 16 + fields;
-        var padded = (headerEnd + 7) / 8 * 8;
-        var total = padded + body;
+        var headerEnd = 16L + fields;
+        var total = (headerEnd + 7) / 8 * 8 + body;
         if (total > MaximumLength) throw new FormatException($"A bus message of {total} bytes is larger than the bus allows.");
         return (int)total;
     }

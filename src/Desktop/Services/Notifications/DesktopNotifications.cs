@@ -20,6 +20,9 @@ sealed class DesktopNotifications(NotificationScheduleFile file, INotificationPr
     readonly HashSet<int> delivered = [];
     int nextId = 1;
 
+    /// <summary>The first fire time of all that is pending, so that a frame with nothing due costs one comparison.</summary>
+    DateTimeOffset earliest = DateTimeOffset.MaxValue;
+
     public bool HasPermission => true;
 
     protected override void OnCreated()
@@ -27,6 +30,7 @@ sealed class DesktopNotifications(NotificationScheduleFile file, INotificationPr
         var schedule = file.Load(Runtime.Dates.GetUtcNow().UtcDateTime);
         nextId = Math.Max(schedule.NextId, 1);
         foreach (var entry in schedule.Notifications) pending[entry.Id] = entry;
+        FindEarliest();
         Runtime.GetSystem<ReportState>().Add(this);
     }
 
@@ -78,8 +82,8 @@ sealed class DesktopNotifications(NotificationScheduleFile file, INotificationPr
     public override void EarlyFrame()
     {
         var now = Runtime.Dates.GetUtcNow();
+        if (now < earliest) return;
         var due = pending.Values.Where(n => n.FireTime <= now).ToArray();
-        if (due.Length == 0) return;
         foreach (var entry in due)
         {
             presenter.Show(entry.Id, AsLocal(entry));
@@ -96,7 +100,13 @@ sealed class DesktopNotifications(NotificationScheduleFile file, INotificationPr
 
     public void Publish(ReportState report) => report.Write("notifications.scheduled", pending.Keys.ToList());
 
-    void Save() => file.Save(new NotificationSchedule(nextId, [.. pending.Values]));
+    void Save()
+    {
+        FindEarliest();
+        file.Save(new NotificationSchedule(nextId, [.. pending.Values]));
+    }
+
+    void FindEarliest() => earliest = pending.Count == 0 ? DateTimeOffset.MaxValue : pending.Values.Min(n => n.FireTime);
 
     /// <summary>The service's times are the device's local time, which is the game calendar's zone.</summary>
     DateTimeOffset InUniversalTime(DateTime local)

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Chairside.Platform.Storage;
 
@@ -12,7 +13,11 @@ sealed class NotificationScheduleFile(string path, Action<string> log, bool read
 {
     public const string FileName = "notifications.json";
 
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true };
+    /// <summary>A schedule holds a few reminders; a file larger than this is no schedule of ours and is set aside unread.</summary>
+    public const long MaximumBytes = 1024 * 1024;
+
+    // Relaxed escaping keeps the reminders' texts readable in the file ("&" rather than "\u0026").
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public string Path { get; } = path;
 
@@ -21,6 +26,11 @@ sealed class NotificationScheduleFile(string path, Action<string> log, bool read
         try
         {
             if (!File.Exists(Path)) return NotificationSchedule.Empty;
+            if (new FileInfo(Path).Length is var size and > MaximumBytes)
+            {
+                SetAside($"it holds {size} bytes, more than the {MaximumBytes} a schedule may", utcNow);
+                return NotificationSchedule.Empty;
+            }
             var schedule = JsonSerializer.Deserialize<NotificationSchedule>(File.ReadAllBytes(Path), Json);
             if (Problem(schedule) is not { } problem) return schedule!;
             SetAside(problem, utcNow);

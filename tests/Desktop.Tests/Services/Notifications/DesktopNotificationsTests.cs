@@ -86,12 +86,19 @@ public sealed class DesktopNotificationsTests : IDisposable
         Assert.Equal(NotificationStatus.Unknown, launch.Service.GetStatus(10000));
     }
 
+    public static TheoryData<string> CorruptSchedules => new()
+    {
+        "not json at all",
+        """{"nextId":4}""",
+        """{"nextId":2,"notifications":[{"id":1,"channel":"channel_id","title":"A","text":"","fireTime":"2024-03-05T10:00:00Z","repeatInterval":"-01:00:00"}]}""",
+        """{"nextId":2,"notifications":[{"id":1,"channel":"channel_id","title":"A","text":""},{"id":1,"channel":"channel_id","title":"B","text":""}]}""",
+        """{"nextId":2,"notifications":[{"id":1,"fireTime":"yesterday"}]}""",
+        // Well formed, but larger than any schedule of ours: it is not read at all.
+        new string(' ', (int)NotificationScheduleFile.MaximumBytes) + """{"nextId":1,"notifications":[]}""",
+    };
+
     [Theory]
-    [InlineData("not json at all")]
-    [InlineData("""{"nextId":4}""")]
-    [InlineData("""{"nextId":2,"notifications":[{"id":1,"channel":"channel_id","title":"A","text":"","fireTime":"2024-03-05T10:00:00Z","repeatInterval":"-01:00:00"}]}""")]
-    [InlineData("""{"nextId":2,"notifications":[{"id":1,"channel":"channel_id","title":"A","text":""},{"id":1,"channel":"channel_id","title":"B","text":""}]}""")]
-    [InlineData("""{"nextId":2,"notifications":[{"id":1,"fireTime":"yesterday"}]}""")]
+    [MemberData(nameof(CorruptSchedules))]
     public void A_corrupt_schedule_is_set_aside_with_a_log_line_and_the_game_starts_with_nothing_scheduled(string content)
     {
         var path = Path.Combine(folder.FullName, NotificationScheduleFile.FileName);
