@@ -5,7 +5,7 @@ sealed record BusMessage(BusMessageType Type)
 {
     const byte LittleEndian = (byte)'l';
     const byte ProtocolVersion = 1;
-    const byte NoReplyExpected = 1;
+    const byte NoFlags = 0;
     const byte PathField = 1, InterfaceField = 2, MemberField = 3, ErrorNameField = 4, ReplySerialField = 5,
         DestinationField = 6, SenderField = 7, SignatureField = 8;
 
@@ -18,7 +18,6 @@ sealed record BusMessage(BusMessageType Type)
     public string? Destination { get; init; }
     public string? Sender { get; init; }
     public string Signature { get; init; } = "";
-    public bool ExpectsReply { get; init; } = true;
 
     /// <summary>The body, marshalled as if it began the message: bodies start at a multiple of 8, so alignment holds.</summary>
     public byte[] Body { get; init; } = [];
@@ -43,7 +42,7 @@ sealed record BusMessage(BusMessageType Type)
         var writer = new BusWriter();
         writer.Byte(LittleEndian);
         writer.Byte((byte)Type);
-        writer.Byte(ExpectsReply ? (byte)0 : NoReplyExpected);
+        writer.Byte(NoFlags);
         writer.Byte(ProtocolVersion);
         writer.UInt32((uint)Body.Length);
         writer.UInt32(serial);
@@ -110,7 +109,7 @@ sealed record BusMessage(BusMessageType Type)
         };
         var reader = new BusReader(data, bigEndian) { Position = 1 };
         var type = (BusMessageType)reader.Byte();
-        var flags = reader.Byte();
+        reader.Byte();
         reader.Byte();
         var bodyLength = (int)reader.UInt32();
         var serial = reader.UInt32();
@@ -127,7 +126,6 @@ sealed record BusMessage(BusMessageType Type)
         return new BusMessage(type)
         {
             Serial = serial,
-            ExpectsReply = (flags & NoReplyExpected) == 0,
             Path = found.GetValueOrDefault(PathField) as string,
             Interface = found.GetValueOrDefault(InterfaceField) as string,
             Member = found.GetValueOrDefault(MemberField) as string,

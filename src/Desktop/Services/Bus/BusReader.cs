@@ -22,8 +22,6 @@ sealed class BusReader(byte[] data, bool bigEndian)
         return bigEndian ? BinaryPrimitives.ReadUInt32BigEndian(four) : BinaryPrimitives.ReadUInt32LittleEndian(four);
     }
 
-    public int Int32() => unchecked((int)UInt32());
-
     public string String()
     {
         var length = (int)UInt32();
@@ -38,23 +36,6 @@ sealed class BusReader(byte[] data, bool bigEndian)
         var text = Encoding.ASCII.GetString(Take(length));
         Take(1);
         return text;
-    }
-
-    /// <summary>Skips an array whose elements are aligned to <paramref name="elementAlignment"/>.</summary>
-    public void SkipArray(int elementAlignment)
-    {
-        var length = (int)UInt32();
-        Align(elementAlignment);
-        Take(length);
-    }
-
-    /// <summary>The strings of an array of strings.</summary>
-    public List<string> Strings()
-    {
-        var end = (int)UInt32() + Position;
-        var items = new List<string>();
-        while (Position < end) items.Add(String());
-        return items;
     }
 
     /// <summary>A header field's value: a variant holding a string, object path, signature or 32-bit number.</summary>

@@ -4,13 +4,9 @@ using Chairside.Platform.Services.Notifications;
 namespace Chairside.Desktop.Services.Notifications;
 
 /// <summary>Where no desktop notification service can be reached, each notification that comes due is one log line.</summary>
-sealed class LoggedNotifications(Action<string> log) : INotificationPresenter
+sealed class LoggedNotifications(LogBook log) : INotificationPresenter
 {
-    public LoggedNotifications(LogBook log) : this(log.Info)
-    {
-    }
-
-    public void Show(int id, LocalNotification notification) => log(Line(id, notification));
+    public void Show(int id, LocalNotification notification) => log.Info(Line(id, notification));
 
     public static string Line(int id, LocalNotification notification) => $"Notification {id}: {notification.Title}: {notification.Text}";
 
