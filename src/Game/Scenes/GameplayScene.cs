@@ -4,6 +4,7 @@ using Chairside.Game.Economy;
 using Chairside.Game.Modules;
 using Chairside.Game.Salon.Interface;
 using Chairside.Game.Salon;
+using Chairside.Game.Services.Notifications;
 using Chairside.Game.Services;
 using Chairside.Game.Shell.Sound;
 using Chairside.Game.Shell;
@@ -19,6 +20,7 @@ public static class GameplayScene
         new(SceneContext.Build(
             new AnalyticsInstaller(),
             new AudioInstaller(),
+            new NotificationsInstaller(),
             new PlayerRigsInstaller(),
             new StoryInstaller(),
             new CamerasInstaller(),

@@ -1,6 +1,7 @@
 using Chairside.Game.Menus;
 using Chairside.Game.Modules;
 using Chairside.Game.Services;
+using Chairside.Game.Services.Notifications;
 
 namespace Chairside.Game.Scenes;
 
@@ -9,5 +10,5 @@ namespace Chairside.Game.Scenes;
 public static class MainMenuScene
 {
     public static MainMenuScreen Build() =>
-        SceneContext.Build(new AnalyticsInstaller(), new MainMenuInstaller()).Get<MainMenuScreen>();
+        SceneContext.Build(new AnalyticsInstaller(), new NotificationsInstaller(), new MainMenuInstaller()).Get<MainMenuScreen>();
 }
