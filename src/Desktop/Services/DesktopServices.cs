@@ -1,4 +1,5 @@
 using Chairside.Game.Scenes;
+using Chairside.Game.Services.Web;
 using Chairside.Platform.Core;
 using Chairside.Platform.Services;
 using Chairside.Platform.Storage;
@@ -13,7 +14,14 @@ static class DesktopServices
     {
         runtime.MakeCurrent();
         GameSetup.Install(runtime, folder.Path);
+        var web = WebServiceSettings.Load(WebServiceSettings.DefaultPath);
         PlatformServices.Network = new DesktopNetworkStatus(offline);
-        PlatformServices.Links = new DesktopLinkOpener(runtime.Log);
+        var links = new DesktopLinkOpener(runtime.Log);
+        PlatformServices.Links = links;
+        PlatformServices.StorePage = new WebStorePage(links, web.StorePageTemplate, WebServiceSettings.IdPlaceholder);
+        PlatformServices.Packages = new ListedInstalledPackages(web.InstalledPackages);
+        PlatformServices.Http = new DesktopHttp(runtime);
+        PlatformServices.Images = new RaylibImageDecoder();
+        PlatformServices.App = DesktopAppInfo.Read(runtime.GetSystem<DataFiles>(), web.BundleId);
     }
 }
