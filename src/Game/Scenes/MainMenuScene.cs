@@ -1,5 +1,7 @@
 using Chairside.Game.Modules;
 using Chairside.Game.Services;
+using Chairside.Game.Services.Measurement;
+using Chairside.Game.Services.MoreApps;
 
 namespace Chairside.Game.Scenes;
 
@@ -7,5 +9,5 @@ namespace Chairside.Game.Scenes;
 public static class MainMenuScene
 {
     public static MainMenuPlaceholder Build() =>
-        SceneContext.Build(new AnalyticsInstaller(), new MainMenuPlaceholderInstaller()).Get<MainMenuPlaceholder>();
+        SceneContext.Build(new AnalyticsInstaller(), new MeasurementInstaller(), new MainMenuPlaceholderInstaller(), new MoreAppsInstaller()).Get<MainMenuPlaceholder>();
 }

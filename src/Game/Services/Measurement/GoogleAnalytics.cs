@@ -16,7 +16,7 @@ public class GoogleAnalytics : Component
     public static GoogleAnalytics? instance { get => current.Value; set => current.Value = value; }
 
     /// <summary>A hit waits this long at most: the reply does not matter, only that the request ends.</summary>
-    public static readonly HttpGetOptions HitOptions = new() { Timeout = TimeSpan.FromSeconds(10), MaxBytes = 64 * 1024 };
+    public static HttpGetOptions HitOptions => new() { Timeout = TimeSpan.FromSeconds(10), MaxBytes = 64 * 1024 };
 
     public string propertyID = "";
 
