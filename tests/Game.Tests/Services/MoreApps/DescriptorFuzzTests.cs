@@ -1,6 +1,3 @@
-using Chairside.Game.Services.MoreApps;
-using Chairside.Platform.Diagnostics;
-
 namespace Chairside.Game.Tests.Services.MoreApps;
 
 public class DescriptorFuzzTests
@@ -9,14 +6,12 @@ public class DescriptorFuzzTests
     public void Ten_thousand_mutated_descriptors_give_only_the_parse_error_line()
     {
         using var page = new MoreAppsFixture(MoreAppsFixture.Descriptor(1)).Start();
-        var before = page.Host.Runtime.Log.Lines.Count;
 
-        var accepted = DescriptorFuzz.Run(10_000, seed: 20261224);
+        var figures = DescriptorFuzz.Run(10_000, seed: 20261224, page.Host.Runtime.Log, d => Assert.All(d.Items, item => Assert.NotNull(item.Id)));
 
-        var lines = page.Host.Runtime.Log.Lines.Skip(before).ToArray();
-        Assert.All(lines, l => Assert.Equal(new LogLine(LogLevel.Error, "MoreAppsPage: Json parse error", l.Frame), l));
-        Assert.Equal(10_000 - accepted, lines.Length);
-        Assert.InRange(accepted, 1, 9_999);
+        Assert.Equal(0, figures.OtherLines);
+        Assert.Equal(10_000, figures.Accepted + figures.ParseErrorLines);
+        Assert.InRange(figures.Accepted, 1, 9_999);
     }
 
     [Fact]
