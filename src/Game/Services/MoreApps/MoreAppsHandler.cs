@@ -101,6 +101,16 @@ public partial class MoreAppsHandler : Component, IReportContributor
 
     public Action getBtnAction(string id) => () => Tap(id);
 
+    /// <summary>Shows the apps of this object's own list, and drops that list a moment later.</summary>
+    public void loadStaticItems()
+    {
+        if (GetComponent<StaticAppItems>() is not { } written) return;
+        foreach (var item in written.items) List?.Add(new ItemContainer(item.icon, item.name, getBtnAction(item.id)));
+        Invoke(nameof(RemoveStaticItems), 0.1f);
+    }
+
+    void RemoveStaticItems() => SceneObject.Destroy(GetComponent<StaticAppItems>());
+
     void Tap(string id)
     {
         var title = _currentDesc?.Items.FirstOrDefault(a => a.Id == id)?.AppTitle ?? id;

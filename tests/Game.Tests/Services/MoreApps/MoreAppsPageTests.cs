@@ -161,4 +161,21 @@ public class MoreAppsPageTests
         page.Settle();
         Assert.Equal(first + 1, BundleIdList.instance.urls.Count);
     }
+
+    [Fact]
+    public void A_scene_s_own_app_list_is_shown_with_tap_actions_and_then_dropped()
+    {
+        using var page = new MoreAppsFixture(MoreAppsFixture.Descriptor(1)).Start();
+        page.Handler.AddComponent<StaticAppItems>(s => s.items = [new(null, "Written One", "com.studio.one"), new(null, "Written Two", "com.studio.two")]);
+        page.Handler.List!.Clear();
+        page.Host.StepFrame();
+
+        page.Handler.loadStaticItems();
+        var rows = page.Handler.List.View.Content!.Transform.Children.Select(c => c.SceneObject).ToArray();
+        Assert.Equal(2, rows.Length);
+        rows[1].GetComponent<Platform.UI.Button>()!.OnClick.Invoke();
+        Assert.Equal(["com.studio.two"], page.Services.StorePage.Opened);
+        page.Host.StepSeconds(0.2f);
+        Assert.Null(page.Handler.GetComponent<StaticAppItems>());
+    }
 }
