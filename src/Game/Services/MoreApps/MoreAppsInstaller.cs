@@ -24,8 +24,8 @@ public sealed class MoreAppsInstaller(WebServiceSettings? settings = null) : IIn
         var card = WidgetKit.Place(canvas, "MoreAppsPanel", new Vector2(1f, 0.5f), CardSize, new Vector2(-40, 0));
         card.Pivot = new Vector2(1f, 0.5f);
         WidgetKit.Surface(card, UiTheme.Card);
-        WidgetKit.Text(WidgetKit.Band(card, "Title", CardSize.Y - 80, 60, 20), "More games", UiTheme.MessageSize, UiTheme.Text);
-        var viewport = WidgetKit.Band(card, "Apps", 20, MoreAppsList.RowHeight, 20);
+        WidgetKit.Text(WidgetKit.Band(card, "Title", 20, 60, 20), "More games", UiTheme.MessageSize, UiTheme.Text);
+        var viewport = WidgetKit.Band(card, "Apps", 100, MoreAppsList.RowHeight, 20);
         WidgetKit.Text(WidgetKit.Fill(viewport, "Loading"), "Loading", UiTheme.MessageSize, UiTheme.MutedText);
         var content = WidgetKit.Fill(viewport, "Content");
         var list = viewport.AddComponent<ListView>(l => l.Content = content);
