@@ -12,17 +12,25 @@ public class MeasurementHitTests
 {
     const string Sender = "v=1&ul=en-us&t={0}&sr=1280x720&an=Chairside&a=448166238&tid=UA-1-1&aid=com.chairside.sample&cid=sample-device&_u=.sB&av=0.0.0&_v=ma1b3";
 
+    /// <summary>A scene of only the sender, pointed at <paramref name="endpoint"/>, started and stepped once.</summary>
+    static (HeadlessHost Host, RecordingServices Fakes) StartSender(string endpoint)
+    {
+        var host = new HeadlessHost();
+        var fakes = RecordingServices.Install(host.Runtime);
+        var settings = new WebServiceSettings(endpoint, "UA-1-1", "unused", "http://127.0.0.1/d", "http://127.0.0.1/l", "http://127.0.0.1/{id}", []);
+        host.Register("Hits", 0, () => SceneContext.Build(new MeasurementInstaller(settings)));
+        host.Start("Hits");
+        host.StepFrame();
+        return (host, fakes);
+    }
+
     [Fact]
     public void Page_views_and_events_reach_the_endpoint_with_the_parameters_in_order_and_the_texts_escaped()
     {
         using var server = new LoopbackServer(_ => new LoopbackServer.Reply(200, []));
-        using var host = new HeadlessHost();
-        RecordingServices.Install(host.Runtime);
+        var (host, _) = StartSender(server.Address);
+        using var run = host;
         PlatformServices.Http = new DesktopHttp(host.Runtime);
-        var settings = new WebServiceSettings(server.Address, "UA-1-1", "unused", "http://127.0.0.1/d", "http://127.0.0.1/l", "http://127.0.0.1/{id}", []);
-        host.Register("Hits", 0, () => SceneContext.Build(new MeasurementInstaller(settings)));
-        host.Start("Hits");
-        host.StepFrame();
 
         GoogleAnalytics.instance!.LogScreen("Main Menu");
         GoogleAnalytics.instance.LogEvent("Shop & Co", "Buy=chair");
@@ -39,12 +47,8 @@ public class MeasurementHitTests
     [Fact]
     public void The_device_report_sends_three_page_views_and_logs_the_app_line()
     {
-        using var host = new HeadlessHost();
-        var fakes = RecordingServices.Install(host.Runtime);
-        var settings = new WebServiceSettings("http://127.0.0.1:9", "UA-1-1", "unused", "http://127.0.0.1/d", "http://127.0.0.1/l", "http://127.0.0.1/{id}", []);
-        host.Register("Hits", 0, () => SceneContext.Build(new MeasurementInstaller(settings)));
-        host.Start("Hits");
-        host.StepFrame();
+        var (host, fakes) = StartSender("http://127.0.0.1:9");
+        using var run = host;
 
         GoogleAnalytics.instance!.customeEvent("hello");
 
