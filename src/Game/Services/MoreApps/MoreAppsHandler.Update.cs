@@ -10,6 +10,7 @@ namespace Chairside.Game.Services.MoreApps;
 
 public partial class MoreAppsHandler
 {
+    readonly Dictionary<int, (byte[] Bytes, Platform.Rendering.Texture Texture)> decodedIcons = [];
     bool lastIconLoaded;
 
     IEnumerator Download()
@@ -72,12 +73,19 @@ public partial class MoreAppsHandler
     }
 
     /// <summary>The cached icon of <paramref name="position"/> as a texture; null when it is missing or no PNG.</summary>
-    static Platform.Rendering.Texture? ReadIcon(int position)
+    /// <remarks>
+    /// An icon comes down again at every rotation, usually the same picture: the texture made from the same bytes is
+    /// handed out again, so that a long session does not pile up copies of it on the graphics card.
+    /// </remarks>
+    Platform.Rendering.Texture? ReadIcon(int position)
     {
         if (Files.ReadBytes(IconFileName(position), IconOptions.MaxBytes) is not { } bytes) return null;
+        if (decodedIcons.TryGetValue(position, out var decoded) && decoded.Bytes.AsSpan().SequenceEqual(bytes)) return decoded.Texture;
         try
         {
-            return PlatformServices.Images.DecodePng(IconFileName(position), bytes);
+            var texture = PlatformServices.Images.DecodePng(IconFileName(position), bytes);
+            decodedIcons[position] = (bytes, texture);
+            return texture;
         }
         catch (InvalidDataException)
         {

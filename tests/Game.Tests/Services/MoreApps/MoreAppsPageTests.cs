@@ -19,6 +19,8 @@ public class MoreAppsPageTests
         page.Refresh();
         page.Refresh();
         Assert.Equal(3, page.Services.Http.Requests.Count(r => r.Url.Contains("icon")));
+        page.Refresh();
+        Assert.Equal(3, page.Services.Images.Decoded.Count);
         Assert.Equal(page.Shown, page.Host.Runtime.GetSystem<ReportState>().Collect()[MoreAppsHandler.ReportKey]);
         Assert.Equal(3, BundleIdList.instance!.urls.Distinct().Count());
         Assert.True(page.Handler.isAlreadyUpdated);
