@@ -1,10 +1,8 @@
 using System.Collections;
 using System.Text;
-using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Services;
 using Chairside.Platform.Services.Links;
-using Chairside.Platform.Timing;
 
 namespace Chairside.Game.Services.MoreApps;
 
