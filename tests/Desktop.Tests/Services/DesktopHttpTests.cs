@@ -38,6 +38,7 @@ public class DesktopHttpTests
         { new(200, new byte[1001], DeclareLength: false), "ResponseTooLarge" },
         { new(200, new byte[1000], DeclareLength: false), null },
         { new(200, [], Delay: TimeSpan.FromSeconds(3)), "Timeout" },
+        { new(200, new byte[10], BodyDelay: TimeSpan.FromSeconds(3)), "Timeout" },
     };
 
     [Theory]

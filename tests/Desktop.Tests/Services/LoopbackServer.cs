@@ -10,8 +10,11 @@ namespace Chairside.Desktop.Tests.Services;
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    /// <summary>How one request is answered: after <see cref="Delay"/>, the status and body; <see cref="DeclareLength"/> false leaves the length unsaid.</summary>
-    public sealed record Reply(int Status, byte[] Body, TimeSpan Delay = default, bool DeclareLength = true);
+    /// <summary>
+    /// How one request is answered: after <see cref="Delay"/>, the status line and headers, then after
+    /// <see cref="BodyDelay"/> the body; <see cref="DeclareLength"/> false leaves the length unsaid.
+    /// </summary>
+    public sealed record Reply(int Status, byte[] Body, TimeSpan Delay = default, bool DeclareLength = true, TimeSpan BodyDelay = default);
 
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stop = new();
@@ -43,6 +46,7 @@ public sealed class LoopbackServer : IDisposable
                 if (reply.Delay > TimeSpan.Zero) await Task.Delay(reply.Delay, stop.Token);
                 var head = $"HTTP/1.1 {reply.Status} X\r\nConnection: close\r\n{(reply.DeclareLength ? $"Content-Length: {reply.Body.Length}\r\n" : "")}\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
+                if (reply.BodyDelay > TimeSpan.Zero) await Task.Delay(reply.BodyDelay, stop.Token);
                 await stream.WriteAsync(reply.Body, stop.Token);
             }
         }
