@@ -1,5 +1,6 @@
 using Chairside.Desktop.Services.Notifications;
 using Chairside.Game.Scenes;
+using Chairside.Game.Services.Web;
 using Chairside.Platform.Core;
 using Chairside.Platform.Services;
 using Chairside.Platform.Storage;
@@ -17,8 +18,15 @@ static class DesktopServices
     {
         runtime.MakeCurrent();
         GameSetup.Install(runtime, storage.Folder.Path);
+        var web = WebServiceSettings.Load(WebServiceSettings.DefaultPath);
         PlatformServices.Network = new DesktopNetworkStatus(offline);
-        PlatformServices.Links = new DesktopLinkOpener(runtime.Log);
+        var links = new DesktopLinkOpener(runtime.Log);
+        PlatformServices.Links = links;
+        PlatformServices.StorePage = new WebStorePage(links, web.StorePageTemplate, WebServiceSettings.IdPlaceholder);
+        PlatformServices.Packages = new ListedInstalledPackages(web.InstalledPackages);
+        PlatformServices.Http = new DesktopHttp(runtime);
+        PlatformServices.Images = new RaylibImageDecoder();
+        PlatformServices.App = DesktopAppInfo.Read(runtime.GetSystem<DataFiles>(), web.BundleId);
         var presenter = NotificationPresenter(runtime, Environment.GetEnvironmentVariable(BusAddressVariable));
         var schedule = new NotificationScheduleFile(storage.Folder.File(NotificationScheduleFile.FileName), runtime.Log.Warning, storage.SettingsFile.IsReadOnly);
         PlatformServices.Notifications = runtime.AddSystem(new DesktopNotifications(schedule, presenter), SystemPhase.Game);
