@@ -28,7 +28,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.Log.AddSink(new ConsoleLogSink());
             storage.AttachTo(runtime);
             runtime.Log.Info($"Chairside starts{(options.Headless ? " headless" : "")}{(options.Offline ? "; offline" : "")}.");
-            DesktopServices.Install(runtime, storage.Folder, options.Offline, SceneCatalog.Services);
+            using var notifier = DesktopServices.Install(runtime, storage, options.Offline, SceneCatalog.Services);
             SceneCatalog.RegisterAll(runtime);
             ScriptingReports.Install(runtime);
 

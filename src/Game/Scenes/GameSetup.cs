@@ -1,5 +1,6 @@
 using Chairside.Platform.Core;
 using Chairside.Platform.Services.Analytics;
+using Chairside.Platform.Storage;
 
 namespace Chairside.Game.Scenes;
 
@@ -12,10 +13,14 @@ public static class GameSetup
     /// Points analytics at a JSON-lines file in <paramref name="dataFolder"/>; every scene's analytics component
     /// (<c>FireBaseManagment</c>) checks and writes to it.
     /// </summary>
-    /// <remarks>When the storage health says this run cannot save, the storage notice goes on screen too.</remarks>
+    /// <remarks>
+    /// The game's caches go to the same folder. When the storage health says this run cannot save, the storage
+    /// notice goes on screen too.
+    /// </remarks>
     public static void Install(Runtime runtime, string dataFolder)
     {
         runtime.GetSystem<AnalyticsService>().Sink = new JsonLinesAnalyticsSink(Path.Combine(dataFolder, AnalyticsFileName), runtime.Log.Warning);
+        runtime.GetSystem<DataFiles>().Folder = dataFolder;
         StorageNoticeScreen.ShowIfNeeded(runtime);
     }
 }

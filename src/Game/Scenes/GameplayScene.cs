@@ -1,10 +1,13 @@
 using Chairside.Game.Controls;
+using Chairside.Game.Economy.Shop;
 using Chairside.Game.Economy;
 using Chairside.Game.Modules;
 using Chairside.Game.Salon.Interface;
+using Chairside.Game.Salon;
+using Chairside.Game.Services.Notifications;
 using Chairside.Game.Services;
-using Chairside.Game.Shell;
 using Chairside.Game.Shell.Sound;
+using Chairside.Game.Shell;
 using Chairside.Game.Story;
 
 namespace Chairside.Game.Scenes;
@@ -17,14 +20,18 @@ public static class GameplayScene
         new(SceneContext.Build(
             new AnalyticsInstaller(),
             new AudioInstaller(),
-            new SalonRoomInstaller(),
+            new NotificationsInstaller(),
             new PlayerRigsInstaller(),
             new StoryInstaller(),
             new CamerasInstaller(),
             new HudInstaller(),
             new EconomyInstaller(),
             new LevelsInstaller(levels),
+            new SalonInstaller(),
             new GameplayInterfaceInstaller(),
             new SalonInterfaceInstaller(),
+            new SalonFinishInstaller(),
+            new SalonBindInstaller(),
+            new ShopInstaller(),
             new HubInstaller(startKind)));
 }

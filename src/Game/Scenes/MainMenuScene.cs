@@ -1,5 +1,8 @@
 using Chairside.Game.Menus;
 using Chairside.Game.Modules;
+using Chairside.Game.Services.Measurement;
+using Chairside.Game.Services.MoreApps;
+using Chairside.Game.Services.Notifications;
 using Chairside.Game.Services;
 using Chairside.Game.Services.PopUps;
 using Chairside.Game.Shell.Settings;
@@ -13,5 +16,6 @@ public static class MainMenuScene
 {
     public static MainMenuScreen Build(ServiceSettings services) =>
         SceneContext.Build(
-            new AnalyticsInstaller(), new AudioInstaller(), new MainMenuInstaller(), new PopUpInstaller(services), new SettingsInstaller()).Get<MainMenuScreen>();
+            new AnalyticsInstaller(), new AudioInstaller(), new MeasurementInstaller(), new NotificationsInstaller(), new MainMenuInstaller(),
+            new MoreAppsInstaller(), new PopUpInstaller(services), new SettingsInstaller()).Get<MainMenuScreen>();
 }

@@ -17,8 +17,7 @@ public sealed class FocusPauseTests : IDisposable
         public bool Focused { get; set; } = true;
         public bool Minimised { get; set; }
         public bool CloseRequested => false;
-        public bool InBackground => Minimised;
-        public bool HasFocus => Focused;
+        public bool InBackground => Minimised || !Focused;
         public int Width => 1280;
         public int Height => 720;
         public IInputSource? DeviceInput => null;

@@ -1,9 +1,11 @@
+using Chairside.Game.Salon.Setup;
 using Chairside.Game.Scenes;
 using Chairside.Game.Shell;
 using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
+using Chairside.Platform.Services;
 using Chairside.Platform.Storage;
 using Chairside.Platform.Timing;
 
@@ -30,7 +32,9 @@ public class GameManagerTests
         Assert.Equal([tps, fps, shooter], new[] { s.Player.ActiveSelf, s.FpsPlayer.ActiveSelf, s.FpsShooter.ActiveSelf });
         VirtualCamera[] cameras = [s.Cameras.FreeLook, s.Cameras.FPSCamera, s.Cameras.FPS_ShooterCamera];
         Assert.Equal([tps, fps, shooter], cameras.Select(c => c.Enabled));
-        Assert.Same(cameras[(int)kind], s.Cameras.Brain.ActiveVirtualCamera);
+        // The shipped levels are salon levels, whose working view rides above the street orbit but below the walkers' eyes.
+        var salonView = s.Context.Get<SalonWorkshop>().Cameras[0].GetRequiredComponent<VirtualCamera>();
+        Assert.Same(kind == PlayerType.TPS ? salonView : cameras[(int)kind], s.Cameras.Brain.ActiveVirtualCamera);
         Assert.Equal(shootingControls, s.Ui.ShootingGroup.ActiveSelf);
     }
 
@@ -142,6 +146,7 @@ public class GameManagerTests
     public void Asking_for_the_hub_outside_the_gameplay_scene_names_the_scene_it_needs()
     {
         using var host = new HeadlessHost();
+        RecordingServices.Install(host.Runtime);
         host.Register(GameScenes.MainMenu, GameScenes.MainMenuIndex, () => MainMenuScene.Build(ShippedSettings.Services)).Start(GameScenes.MainMenu);
         var levels = new SceneObject("Stray").AddComponent<LevelManager>();
 
