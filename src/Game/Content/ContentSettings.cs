@@ -1,8 +1,8 @@
 namespace Chairside.Game.Content;
 
 /// <summary>
-/// The shipped links, identifiers and switches (content/settings.json): one list of named values that each module
-/// reads by name, so that no address or key is written into the code.
+/// A settings file of links, identifiers and switches (content/settings.json and its kind): one list of named values
+/// that each module reads by name, so that no address or key is written into the code.
 /// </summary>
 public sealed class ContentSettings
 {
@@ -25,17 +25,22 @@ public sealed class ContentSettings
     /// <summary>Reads settings from JSON text; <paramref name="fileName"/> is named in every error.</summary>
     public static ContentSettings Parse(string json, string fileName) => Read(new ContentSource(fileName, json));
 
-    /// <summary>The value of the setting <paramref name="name"/>; a missing one is a content error naming the file.</summary>
-    public string Text(string name) => Find(name).Value;
+    /// <summary>The non-empty value of the setting <paramref name="name"/>; a missing one is a content error naming the file.</summary>
+    public string Text(string name)
+    {
+        var setting = Setting(name);
+        return setting.Check.Text("value", setting.Value);
+    }
 
     /// <summary>A switch written "true" or "false".</summary>
     public bool Flag(string name)
     {
-        var setting = Find(name);
+        var setting = Setting(name);
         return setting.Check.OneOf("value", setting.Value, ["true", "false"]) == "true";
     }
 
-    ContentSetting Find(string name) => byName.TryGetValue(name, out var setting)
+    /// <summary>The setting <paramref name="name"/> as written, with the check that names its line in an error about it.</summary>
+    public ContentSetting Setting(string name) => byName.TryGetValue(name, out var setting)
         ? setting
         : throw new ContentException($"{fileName}: has no setting named '{name}'.");
 

@@ -1,11 +1,11 @@
 namespace Chairside.Game.Content;
 
-/// <summary>One named value of content/settings.json as read from JSON.</summary>
+/// <summary>One named value of a settings file as read from JSON; the value may be empty (an empty list).</summary>
 public sealed class SettingEntry : IContentEntry<ContentSetting>
 {
     public string? Name { get; init; }
     public string? Value { get; init; }
 
     public ContentSetting Read(EntryCheck check) =>
-        new(check.Text("name", Name), check.Text("value", Value), check);
+        new(check.Text("name", Name), Value ?? throw check.Error("value", "is missing."), check);
 }

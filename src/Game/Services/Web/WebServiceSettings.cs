@@ -18,38 +18,28 @@ public sealed record WebServiceSettings(
     /// <summary>The file as the build copies it beside the game.</summary>
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", FileName);
 
-    public static WebServiceSettings Load(string path) => Read(ContentSource.Read(path));
+    public static WebServiceSettings Load(string path) => Read(ContentSettings.Load(path));
 
     /// <summary>Reads the settings from JSON text; <paramref name="fileName"/> is named in every error.</summary>
-    public static WebServiceSettings Parse(string json, string fileName) => Read(new ContentSource(fileName, json));
+    public static WebServiceSettings Parse(string json, string fileName) => Read(ContentSettings.Parse(json, fileName));
 
-    static WebServiceSettings Read(ContentSource source)
+    static WebServiceSettings Read(ContentSettings settings)
     {
-        var settings = ContentReader.ReadList<WebServiceSettingEntry, WebServiceSetting>(source, "setting", "settings")
-            .ToDictionary(s => s.Name, StringComparer.Ordinal);
-        WebServiceSetting Find(string name) => settings.TryGetValue(name, out var setting)
-            ? setting
-            : throw new ContentException($"{source.FileName}: has no setting named '{name}'.");
-        string Text(string name)
-        {
-            var setting = Find(name);
-            return setting.Check.Text("value", setting.Value);
-        }
         string Web(string name)
         {
-            var setting = Find(name);
+            var setting = settings.Setting(name);
             setting.Check.Require(WebLink.IsOpenable(setting.Value), "value", $"'{setting.Value}' must be an absolute http or https address.");
             return setting.Value;
         }
-        var template = Find("storePageTemplate");
+        var template = settings.Setting("storePageTemplate");
         template.Check.Require(template.Value.Contains(IdPlaceholder, StringComparison.Ordinal), "value", $"must hold {IdPlaceholder} where the app's identifier goes.");
         return new WebServiceSettings(
             Web("analyticsEndpoint"),
-            Text("analyticsPropertyId"),
-            Text("bundleId"),
+            settings.Text("analyticsPropertyId"),
+            settings.Text("bundleId"),
             Web("moreAppsDescriptorUrl"),
             Web("moreAppsLink"),
             Web("storePageTemplate"),
-            [.. Find("installedPackages").Value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)]);
+            [.. settings.Setting("installedPackages").Value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)]);
     }
 }
