@@ -1,6 +1,6 @@
 using System.Diagnostics.Tracing;
 
-namespace WindowBench;
+namespace Chairside.Bench;
 
 /// <summary>
 /// Names what a run allocates: the runtime reports a sampled allocation about every 100 KB, with the type that

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Chairside.Game.Salon.Contacts;
+using Chairside.Game.Salon.Customers;
+using Chairside.Game.Salon.HandTools;
+using Chairside.Game.Salon.Stage;
+using Chairside.Game.Salon.ToolModels;
+using Chairside.Game.Widgets;
+using Chairside.Platform.Cameras;
+using Chairside.Platform.Core;
+using Chairside.Platform.Physics;
+using Chairside.Platform.UI;
+
+namespace SalonBench;
+
+/// <summary>
+/// The salon as its builders make it, with the densest customer in the chair under the working view, a working
+/// trimmer on the tray, the hold gauge, the progress bar and the meter: what the player sees while cutting.
+/// </summary>
+sealed class CuttingScene
+{
+    public const string Name = "Salon bench";
+
+    public Camera Camera { get; private set; } = null!;
+    public CustomerHandle Customer { get; private set; } = null!;
+    public HandTool Trimmer { get; private set; } = null!;
+    public CutHairs Tip { get; private set; } = null!;
+    public IReadOnlyList<SceneObject> Tufts { get; private set; } = [];
+
+    /// <summary>How many times the scene was built: a load has switched once this moves.</summary>
+    public int Builds { get; private set; }
+
+    public void Build()
+    {
+        Builds++;
+        Camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>(c => c.FieldOfView = SalonLook.FieldOfView);
+        Camera.Transform.Position = SalonLook.ViewPosition;
+        Camera.Transform.LookAt(SalonLook.ViewTarget);
+        SalonLook.Light(null);
+        var stage = SalonStageBuilder.Build(null, kinds: [DensestCustomer]);
+        var set = stage.Customers[DensestCustomer];
+        set.Wish.Root.SetActive(false);
+        Customer = set.Chair;
+        Customer.FaceSkin.SceneObject.Layer = HandToolBuilder.FaceLayer;
+        Tufts = [.. Customer.Tufts];
+
+        var canvas = WidgetKit.Canvas("Salon interface", 0);
+        var hold = WidgetKit.Slider(WidgetKit.Box(WidgetKit.Fill(canvas, "Gauge").AddComponent<CanvasGroup>(), "Hold", new UiRect(40, 40, 400, 40)), 0, 1, 0);
+        var progress = WidgetKit.Slider(WidgetKit.Box(canvas, "Progress", new UiRect(40, 100, 400, 40)), 0, 100, 0);
+        var tattoo = WidgetKit.Slider(WidgetKit.Box(canvas, "Tattoo progress", new UiRect(40, 160, 400, 40)), 0, 30, 0);
+        var meter = new SceneObject("Meter").AddComponent<AquraccyCounter>();
+        meter.AccuracyText = WidgetKit.Text(WidgetKit.Box(canvas, "Accuracy", new UiRect(40, 220, 200, 60)), "0", 40, UiTheme.Text);
+        meter.StartFuction(Tufts.Count);
+
+        // Wired as the salon wires its tray: the model's box becomes the grip, and its tip trigger gets the rules.
+        var model = stage.Tools.Tools[ToolKind.Trimmer];
+        var effects = stage.Effects;
+        var rig = new ToolRig(Camera, model.RestPoint, new ToolParticles(effects.HairCut, effects.DyeSplash, effects.WaterSpray))
+        {
+            GripSize = model.Body.Size,
+            GripCenter = model.Body.Center,
+        };
+        model.Body.Enabled = false;
+        Trimmer = HandToolBuilder.Trimmer(model.Root, rig);
+        var tip = model.Tip.SceneObject;
+        // The model's tip stands a tool's length ahead of the grip, inside the head once the tool sits on the face;
+        // here it sits where the placement puts the surface, as in the tool tests, so that the tip meets the tufts.
+        tip.Transform.LocalPosition = -FacePlacement.For(Tools.Trimmer)!.Value.Offset;
+        tip.AddComponent<RigidBody>(b => (b.IsKinematic, b.UseGravity) = (true, false));
+        Tip = tip.AddComponent<CutHairs>(c => (c._Slider, c._Slider2, c.TattooSlider) = (hold, progress, tattoo));
+    }
+
+    /// <summary>The man: his beard, mustache, sides and top are the most tufts of any customer.</summary>
+    public const CustomerKind DensestCustomer = CustomerKind.Male;
+
+    /// <summary>Every tuft cuttable (cutting) or none (the tool works the head and leaves it as it is).</summary>
+    public void Tag(bool cuttable)
+    {
+        foreach (var tuft in Tufts) tuft.Tag = cuttable ? PieceTags.Trimable : PieceTags.NonTrimable;
+    }
+
+    /// <summary>Grows every cut tuft back.</summary>
+    public void Regrow()
+    {
+        foreach (var tuft in Tufts) tuft.SetActive(true);
+    }
+
+    public int TuftsLeft => Tufts.Count(t => t.ActiveSelf);
+}
