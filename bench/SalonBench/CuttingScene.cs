@@ -24,7 +24,9 @@ sealed class CuttingScene
     public CustomerHandle Customer { get; private set; } = null!;
     public HandTool Trimmer { get; private set; } = null!;
     public CutHairs Tip { get; private set; } = null!;
-    public IReadOnlyList<SceneObject> Tufts { get; private set; } = [];
+    SceneObject[] tufts = [];
+
+    public IReadOnlyList<SceneObject> Tufts => tufts;
 
     /// <summary>How many times the scene was built: a load has switched once this moves.</summary>
     public int Builds { get; private set; }
@@ -41,7 +43,7 @@ sealed class CuttingScene
         set.Wish.Root.SetActive(false);
         Customer = set.Chair;
         Customer.FaceSkin.SceneObject.Layer = HandToolBuilder.FaceLayer;
-        Tufts = [.. Customer.Tufts];
+        tufts = [.. Customer.Tufts];
 
         var canvas = WidgetKit.Canvas("Salon interface", 0);
         var hold = WidgetKit.Slider(WidgetKit.Box(WidgetKit.Fill(canvas, "Gauge").AddComponent<CanvasGroup>(), "Hold", new UiRect(40, 40, 400, 40)), 0, 1, 0);
@@ -84,5 +86,14 @@ sealed class CuttingScene
         foreach (var tuft in Tufts) tuft.SetActive(true);
     }
 
-    public int TuftsLeft => Tufts.Count(t => t.ActiveSelf);
+    /// <summary>Counted without allocating, so the frames that ask stay free of the bench's own bytes.</summary>
+    public int TuftsLeft
+    {
+        get
+        {
+            var left = 0;
+            foreach (var tuft in tufts) if (tuft.ActiveSelf) left++;
+            return left;
+        }
+    }
 }

@@ -37,10 +37,20 @@ using (var host = new HeadlessHost())
         scene.Regrow();
         return SteadyState.BytesPerCall(Step, frames);
     }, rounds);
+    // Headless frames are cheap, so the samples here can be many: where the simulation's bytes come from.
+    scene.Regrow();
+    sampler.Clear();
+    for (var i = 0; sampler.Enabled && i < 20 * rounds * frames; i++)
+    {
+        if (scene.TuftsLeft < scene.Tufts.Count / 2) scene.Regrow();
+        Step();
+    }
+    var sampledSteps = sampler.Top(15);
     Console.WriteLine($"salon_tufts={scene.Tufts.Count}");
     step.WriteTo(Console.Out, "salon_step_ms");
     stepBytes.WriteTo(Console.Out, "salon_step_alloc_bytes_per_frame", "0.0");
     Console.WriteLine($"salon_step_errors={host.Runtime.Log.ErrorCount}");
+    foreach (var (type, sampledBytes) in sampledSteps) Console.WriteLine($"sampled_step {type}={sampledBytes}");
 }
 
 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
@@ -61,12 +71,15 @@ using (var window = new SalonWindow())
         cutPerRound.Add(scene.Tufts.Count - scene.TuftsLeft);
         return time;
     }, rounds);
-    sampler.Clear();
     var bytes = SteadyState.Measure(() =>
     {
         scene.Regrow();
         return SteadyState.BytesPerCall(window.OursFrame, frames);
     }, rounds);
+    // The samples come from cutting frames alone, not from the tufts growing back between rounds.
+    scene.Regrow();
+    sampler.Clear();
+    for (var i = 0; i < rounds * frames; i++) window.OursFrame();
     var sampled = sampler.Top(15);
 
     // The ratio needs the same triangles in both loops, so here the trimmer works the head without cutting.

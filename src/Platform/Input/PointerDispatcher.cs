@@ -106,18 +106,6 @@ public sealed class PointerDispatcher
     {
         var receiver = Receiver<T>(target);
         if (receiver is null) return;
-        var pointerEvent = EventAbout(target);
-        foreach (var c in receiver.Components.ToArray())
-        {
-            if (c is not T handler || !c.IsActiveAndEnabled) continue;
-            try
-            {
-                call(handler, pointerEvent);
-            }
-            catch (Exception e)
-            {
-                receiver.Runtime.Log.Exception(e, $"pointer handler of {c}");
-            }
-        }
+        HandlerCalls.Call(receiver, EventAbout(target), "pointer", call);
     }
 }
