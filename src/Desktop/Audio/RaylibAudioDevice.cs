@@ -3,22 +3,34 @@ using Raylib_cs;
 
 namespace Chairside.Desktop.Audio;
 
-/// <summary>Sound through raylib's audio device: a loaded sound per clip, and a sound alias per voice.</summary>
+/// <summary>
+/// Sound through raylib's audio device: a loaded sound per clip and a sound alias per voice, except that a looping
+/// voice plays as a music stream of the clip, which raylib loops inside its own buffers without a gap.
+/// </summary>
+/// <remarks>
+/// Restarting a finished sound once a frame would leave a hole of up to a frame, and a click, at every turn of a
+/// loop; a stream refilled from the clip's start as its end is read runs straight on.
+/// </remarks>
 sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
-    sealed class Voice(Sound alias, bool loop)
+    /// <summary>Frames per half of a stream's double buffer: about 0.19 s at 44.1 kHz, so a slow frame never starves the music.</summary>
+    const int StreamBufferFrames = 8192;
+
+    sealed record Clip(Sound Sound, WavImage Image);
+
+    sealed class Voice(Sound alias, Music? stream)
     {
         public readonly Sound Alias = alias;
-        public readonly bool Loop = loop;
+        public readonly Music? Stream = stream;
         public bool Paused;
     }
 
-    readonly List<Sound> clips = [];
+    readonly List<Clip> clips = [];
     readonly Dictionary<int, Voice> voices = [];
     readonly List<int> finished = [];
     int nextVoice;
 
-    RaylibAudioDevice() { }
+    RaylibAudioDevice() => Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
 
     public bool IsOpen => true;
 
@@ -37,21 +49,32 @@ sealed unsafe class RaylibAudioDevice : IAudioDevice
         {
             // raylib copies the samples into the sound, so the pinned buffer may go afterwards.
             var wave = new Wave { SampleCount = (uint)(samples.Length / channels), SampleRate = (uint)sampleRate, SampleSize = 32, Channels = (uint)channels, Data = data };
-            clips.Add(Raylib.LoadSoundFromWave(wave));
+            clips.Add(new Clip(Raylib.LoadSoundFromWave(wave), WavImage.Create(samples, sampleRate, channels)));
         }
         return clips.Count;
     }
 
     public int Play(int clip, float volume, float pitch, float pan, bool loop)
     {
-        // An alias shares the clip's samples but plays on its own, so overlapping plays do not cut each other off.
-        var voice = new Voice(Raylib.LoadSoundAlias(clips[clip - 1]), loop);
+        var voice = loop ? new Voice(default, LoopingStream(clips[clip - 1].Image)) : new Voice(Raylib.LoadSoundAlias(clips[clip - 1].Sound), null);
         voices[++nextVoice] = voice;
-        Raylib.SetSoundVolume(voice.Alias, volume);
-        Raylib.SetSoundPitch(voice.Alias, pitch);
-        Raylib.SetSoundPan(voice.Alias, RaylibPan(pan));
-        Raylib.PlaySound(voice.Alias);
+        SetVolume(nextVoice, volume);
+        SetPitch(nextVoice, pitch);
+        SetPan(nextVoice, pan);
+        if (voice.Stream is { } stream) Raylib.PlayMusicStream(stream);
+        // An alias shares the clip's samples but plays on its own, so overlapping plays do not cut each other off.
+        else Raylib.PlaySound(voice.Alias);
         return nextVoice;
+    }
+
+    static Music LoopingStream(WavImage image)
+    {
+        fixed (byte* fileType = ".wav"u8)
+        {
+            var stream = Raylib.LoadMusicStreamFromMemory((sbyte*)fileType, image.Data, image.Size);
+            stream.Looping = true;
+            return stream;
+        }
     }
 
     // raylib's pan runs from 1 (left) to 0 (right).
@@ -60,6 +83,12 @@ sealed unsafe class RaylibAudioDevice : IAudioDevice
     public void Stop(int voice)
     {
         if (!voices.Remove(voice, out var playing)) return;
+        if (playing.Stream is { } stream)
+        {
+            Raylib.StopMusicStream(stream);
+            Raylib.UnloadMusicStream(stream);
+            return;
+        }
         Raylib.StopSound(playing.Alias);
         Raylib.UnloadSoundAlias(playing.Alias);
     }
@@ -68,32 +97,42 @@ sealed unsafe class RaylibAudioDevice : IAudioDevice
     {
         if (!voices.TryGetValue(voice, out var playing) || playing.Paused == paused) return;
         playing.Paused = paused;
-        if (paused) Raylib.PauseSound(playing.Alias);
+        if (playing.Stream is { } stream)
+        {
+            if (paused) Raylib.PauseMusicStream(stream);
+            else Raylib.ResumeMusicStream(stream);
+        }
+        else if (paused) Raylib.PauseSound(playing.Alias);
         else Raylib.ResumeSound(playing.Alias);
     }
 
     public void SetVolume(int voice, float volume)
     {
-        if (voices.TryGetValue(voice, out var playing)) Raylib.SetSoundVolume(playing.Alias, volume);
+        if (!voices.TryGetValue(voice, out var playing)) return;
+        if (playing.Stream is { } stream) Raylib.SetMusicVolume(stream, volume);
+        else Raylib.SetSoundVolume(playing.Alias, volume);
     }
 
     public void SetPitch(int voice, float pitch)
     {
-        if (voices.TryGetValue(voice, out var playing)) Raylib.SetSoundPitch(playing.Alias, pitch);
+        if (!voices.TryGetValue(voice, out var playing)) return;
+        if (playing.Stream is { } stream) Raylib.SetMusicPitch(stream, pitch);
+        else Raylib.SetSoundPitch(playing.Alias, pitch);
     }
 
     public void SetPan(int voice, float pan)
     {
-        if (voices.TryGetValue(voice, out var playing)) Raylib.SetSoundPan(playing.Alias, RaylibPan(pan));
+        if (!voices.TryGetValue(voice, out var playing)) return;
+        if (playing.Stream is { } stream) Raylib.SetMusicPan(stream, RaylibPan(pan));
+        else Raylib.SetSoundPan(playing.Alias, RaylibPan(pan));
     }
 
     public void Update()
     {
         foreach (var (id, voice) in voices)
         {
-            if (voice.Paused || Raylib.IsSoundPlaying(voice.Alias)) continue;
-            if (voice.Loop) Raylib.PlaySound(voice.Alias);
-            else finished.Add(id);
+            if (voice.Stream is { } stream) Raylib.UpdateMusicStream(stream);
+            else if (!voice.Paused && !Raylib.IsSoundPlaying(voice.Alias)) finished.Add(id);
         }
         foreach (var id in finished) Stop(id);
         finished.Clear();
@@ -101,9 +140,12 @@ sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public void Dispose()
     {
-        foreach (var voice in voices.Values) Raylib.UnloadSoundAlias(voice.Alias);
-        voices.Clear();
-        foreach (var sound in clips) Raylib.UnloadSound(sound);
+        foreach (var id in voices.Keys.ToArray()) Stop(id);
+        foreach (var clip in clips)
+        {
+            Raylib.UnloadSound(clip.Sound);
+            clip.Image.Dispose();
+        }
         clips.Clear();
         Raylib.CloseAudioDevice();
     }

@@ -14,6 +14,7 @@ static class SceneCatalog
 
     /// <summary>The debug scene sits far past the game's own build indices.</summary>
     const int ShowroomIndex = 90;
+    const int RewardsPreviewIndex = 92;
 
     static readonly Lazy<IReadOnlyList<LevelDefinition>> levels = new(() => LevelCatalog.Load(LevelCatalog.DefaultPath));
 
@@ -22,6 +23,9 @@ static class SceneCatalog
         .. GameScenes.Definitions(levels.Value),
         new(ShowroomScene.Name, ShowroomIndex, ShowroomScene.Build),
         new(SalonPreviewScene.Name, ShowroomIndex + 1, SalonPreviewScene.Build),
+        new(RewardsPreviewScene.Name, RewardsPreviewIndex, () => RewardsPreviewScene.Build(openWheel: false)),
+        new(RewardsPreviewScene.WheelName, RewardsPreviewIndex + 1, () => RewardsPreviewScene.Build(openWheel: true)),
+        .. SalonInterfacePreview.Scenes.Select(s => new SceneDefinition(s.Name, s.Index, s.Build)),
     ]);
 
     public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);

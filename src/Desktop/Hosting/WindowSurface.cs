@@ -45,7 +45,9 @@ sealed class WindowSurface : IFrameSurface
         runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(fonts);
         renderer = new Renderer(Renderer.GameLayers(fonts), new GpuResources());
         audio = RaylibAudioDevice.Open(runtime.Log);
-        runtime.GetSystem<AudioSystem>().Backend = new DeviceAudioBackend(audio);
+        // Without a sound card the engine's own silent backend stays: it never asks for samples, so the game's music
+        // is never rendered.
+        if (audio.IsOpen) runtime.GetSystem<AudioSystem>().Backend = new DeviceAudioBackend(audio);
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();

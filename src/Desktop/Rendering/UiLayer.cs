@@ -78,28 +78,35 @@ sealed class UiLayer(FontLibrary fonts) : IRenderLayer
     void DrawImage(GpuResources resources, Image image, UiRect rect, float radius, Raylib_cs.Color color)
     {
         var texture = resources.Texture(image.Texture);
+        var rotation = image.Rotation;
+        var pivot = rotation == 0f ? rect.Center : rect.Min + rect.Size * image.RectLayout.Pivot;
         if (image.FillMethod == FillMethod.Radial360)
         {
-            DrawRadial(texture, rect, image.RadialSweepDegrees, color);
+            DrawRadial(texture, rect, image.RadialSweepDegrees, color, pivot, rotation);
             return;
         }
         var filled = image.FilledPart(rect);
         if (filled.Width <= 0 || filled.Height <= 0) return;
+        // Raylib turns a rectangle about its origin, given from the rectangle's corner, and places that origin at the destination's corner.
+        var destination = new Rectangle(pivot.X, pivot.Y, filled.Width, filled.Height);
+        var origin = pivot - filled.Min;
         // Untextured images go through the shape batch, which needs no texture of its own.
         if (image.Texture is null)
         {
-            DrawRounded(filled, radius, color);
+            // raylib rounds no turned rectangle: a turned plain image keeps square corners.
+            if (rotation == 0f) DrawRounded(filled, radius, color);
+            else Raylib.DrawRectanglePro(destination, origin, rotation, color);
             return;
         }
         // The texture is cut as the rectangle is, so a fill reveals the picture rather than squashing it.
         var u0 = (filled.X - rect.X) / rect.Width;
         var v0 = (filled.Y - rect.Y) / rect.Height;
         var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, filled.Width / rect.Width * texture.Width, filled.Height / rect.Height * texture.Height);
-        Raylib.DrawTexturePro(texture, source, new Rectangle(filled.X, filled.Y, filled.Width, filled.Height), Vector2.Zero, 0f, color);
+        Raylib.DrawTexturePro(texture, source, destination, origin, rotation, color);
     }
 
     /// <summary>A fan of textured triangles from the centre to the filled part of the edge.</summary>
-    void DrawRadial(Texture2D texture, UiRect rect, float sweepDegrees, Raylib_cs.Color color)
+    void DrawRadial(Texture2D texture, UiRect rect, float sweepDegrees, Raylib_cs.Color color, Vector2 pivot, float rotation)
     {
         RadialFill.Outline(rect, sweepDegrees, outline);
         if (outline.Count < 2) return;
@@ -111,9 +118,9 @@ sealed class UiLayer(FontLibrary fonts) : IRenderLayer
         for (var i = 0; i + 1 < outline.Count; i++)
         {
             Rlgl.CheckRenderBatchLimit(3);
-            Vertex(rect, rect.Center);
-            Vertex(rect, outline[i]);
-            Vertex(rect, outline[i + 1]);
+            Vertex(rect, rect.Center, pivot, rotation);
+            Vertex(rect, outline[i], pivot, rotation);
+            Vertex(rect, outline[i + 1], pivot, rotation);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
@@ -121,10 +128,12 @@ sealed class UiLayer(FontLibrary fonts) : IRenderLayer
         Rlgl.EnableBackfaceCulling();
     }
 
-    static void Vertex(UiRect rect, Vector2 point)
+    /// <summary>The texture is sampled at the unturned point, so the picture turns with the fill.</summary>
+    static void Vertex(UiRect rect, Vector2 point, Vector2 pivot, float rotation)
     {
         Rlgl.TexCoord2f((point.X - rect.X) / rect.Width, (point.Y - rect.Y) / rect.Height);
-        Rlgl.Vertex2f(point.X, point.Y);
+        var turned = ScreenTurn.Turn(point, pivot, rotation);
+        Rlgl.Vertex2f(turned.X, turned.Y);
     }
 
     void DrawText(TextLayout layout, Raylib_cs.Color color)

@@ -1,8 +1,10 @@
 using Chairside.Game.Controls;
 using Chairside.Game.Economy;
 using Chairside.Game.Modules;
+using Chairside.Game.Salon.Interface;
 using Chairside.Game.Services;
 using Chairside.Game.Shell;
+using Chairside.Game.Shell.Sound;
 using Chairside.Game.Story;
 
 namespace Chairside.Game.Scenes;
@@ -14,6 +16,7 @@ public static class GameplayScene
     public static GameplaySceneObjects Build(IReadOnlyList<LevelDefinition> levels, PlayerType startKind = PlayerType.TPS) =>
         new(SceneContext.Build(
             new AnalyticsInstaller(),
+            new AudioInstaller(),
             new SalonRoomInstaller(),
             new PlayerRigsInstaller(),
             new StoryInstaller(),
@@ -22,5 +25,6 @@ public static class GameplayScene
             new EconomyInstaller(),
             new LevelsInstaller(levels),
             new GameplayInterfaceInstaller(),
+            new SalonInterfaceInstaller(),
             new HubInstaller(startKind)));
 }

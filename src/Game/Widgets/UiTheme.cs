@@ -66,6 +66,7 @@ public static class UiTheme
     /// <summary>Dark type, for fills too light for <see cref="Text"/> (white on the primary orange reads at only 2.5:1).</summary>
     public static readonly Color Ink = Color.FromHex("#1F2633");
 
+    public static readonly Color Success = Color.FromHex("#4CAF50");
     public static readonly Color Gold = new(1f, 0.82f, 0.3f);
     public static readonly Color LoadingBackground = new(0.07f, 0.08f, 0.11f);
     public static readonly Color BarTrack = Color.FromHex("#3C4A5E");

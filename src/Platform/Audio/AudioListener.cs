@@ -12,6 +12,16 @@ public sealed class AudioListener : Component
         set => Runtime.Current.GetSystem<AudioSystem>().ListenerVolume = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>
+    /// Silences everything at once (a window that lost focus), leaving every volume and mute as it was, so that
+    /// unmuting gives back exactly what played.
+    /// </summary>
+    public static bool Muted
+    {
+        get => Runtime.Current.GetSystem<AudioSystem>().Muted;
+        set => Runtime.Current.GetSystem<AudioSystem>().Muted = value;
+    }
+
     /// <summary>The listener enabled last in the current runtime, or null.</summary>
     public static AudioListener? Active
     {

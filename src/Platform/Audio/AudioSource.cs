@@ -141,7 +141,7 @@ public sealed class AudioSource : Component
     /// <summary>The final gain and pan of <paramref name="voice"/>: mute, volume, mixer, listener and distance.</summary>
     internal (float Volume, float Pan) Mix(AudioVoice voice)
     {
-        if (Mute) return (0f, Pan);
+        if (Mute || Audio.Muted) return (0f, Pan);
         var gain = volume * voice.VolumeScale * (OutputGroup?.EffectiveVolume ?? 1f) * Audio.ListenerVolume;
         var pan = Pan;
         var listener = SpatialBlend > 0f ? AudioListener.Active : null;

@@ -32,6 +32,9 @@ public sealed class AudioSystem : RuntimeSystem
     /// <summary>The listener's master gain, 0..1.</summary>
     public float ListenerVolume { get; set; } = 1f;
 
+    /// <summary>Silences every voice without touching any source's volume or mute.</summary>
+    public bool Muted { get; set; }
+
     public int VoiceCount => voices.Count;
 
     internal List<AudioListener> Listeners { get; } = [];

@@ -41,6 +41,12 @@ public sealed partial class Runtime : IDisposable
     public static bool HasCurrent => current is not null;
 
     public Clock Clock { get; }
+
+    /// <summary>
+    /// The calendar the game reads dates from (see <see cref="Timing.GameDates"/>): the wall clock unless the host or
+    /// a test sets another, so that countdowns over days can be played in milliseconds.
+    /// </summary>
+    public TimeProvider Dates { get; set; } = TimeProvider.System;
     public LogBook Log { get; }
     public SettingsStore Settings { get; }
     public InputSystem Input { get; }

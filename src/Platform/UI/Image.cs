@@ -6,6 +6,12 @@ namespace Chairside.Platform.UI;
 public sealed class Image : Graphic
 {
     public Texture? Texture { get; set; }
+
+    /// <summary>
+    /// Degrees the picture is turned, clockwise on screen, about its layout's pivot. Only the drawing turns: the
+    /// layout, the children and the pointer's hit box keep to the unturned rectangle.
+    /// </summary>
+    public float Rotation { get; set; }
     public FillMethod FillMethod { get; set; }
 
     /// <summary>In reference pixels; rounds the corners of an untextured image (at most to half its shorter side).</summary>

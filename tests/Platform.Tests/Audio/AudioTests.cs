@@ -161,6 +161,22 @@ public class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Muting_the_listener_silences_every_voice_and_unmuting_gives_back_each_volume()
+    {
+        source.Loop = true;
+        source.Volume = 0.3f;
+        source.Play();
+        source.PlayOneShot(halfSecond, 0.5f);
+        AudioListener.Muted = true;
+        host.StepFrame();
+        Assert.All(backend.Voices, v => Assert.Equal(0f, v.Volume));
+        AudioListener.Muted = false;
+        host.StepFrame();
+        Assert.Equal([0.3f, 0.15f], backend.Voices.Select(v => MathF.Round(v.Volume, 5)));
+        Assert.False(source.Mute);
+    }
+
+    [Fact]
     public void A_3d_source_fades_with_distance_and_pans_toward_its_side_of_the_listener()
     {
         new SceneObject("ears").AddComponent<AudioListener>();

@@ -52,6 +52,7 @@ public partial class TattooToolsManager : Component
     public SceneObject shampooInner = null!;
     public SceneObject tattoInner = null!;
     public SceneObject showersoundObj = null!;
+    public SceneObject shampooBtn = null!;
 
     /// <summary>The second male customer's win sequence, played by the finish step.</summary>
     public TimelineDirector? male2win;

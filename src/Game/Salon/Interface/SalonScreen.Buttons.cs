@@ -1,0 +1,59 @@
+using Chairside.Game.Salon.Tattoo;
+using Chairside.Platform.UI;
+
+namespace Chairside.Game.Salon.Interface;
+
+public sealed partial class SalonScreen
+{
+    /// <summary>Every button's operations, reached through <see cref="Parts"/> at the press so that a re-bind needs no re-wiring.</summary>
+    internal void Connect()
+    {
+        On(CloseWishButton, p =>
+        {
+            p.Wish.DisCloseRequiredLook();
+            // On a tattoo level this brings out the places; elsewhere it only shows the customer's back.
+            p.TattooStation.openBtnPlace();
+        });
+        On(SeeWishButton, p => p.Wish.EnableRequiredLevel());
+        foreach (var (tool, button) in ToolButtons)
+            On(button, p => p.Tools.SendMessage(tool.Operation(), requireReceiver: true));
+        On(ToolButtons[SalonTool.Tattoo], p =>
+        {
+            p.TattooStation.openToolIMG();
+            p.TattooCamera?.startTattoo();
+        });
+        On(FinishButton, p => p.Finish());
+        On(ColourButton, p => p.ColourStation.colorBtn());
+        On(SinkButton, p => p.ColourStation.shampooBtn());
+        On(ShampooButton, p => p.Wash.showBottle());
+        On(NextButton, p => p.TattooStation.openBtnPlace());
+        On(BackButton, p => p.TattooStation.backBtns());
+        On(DyeButtons[0].Button, p => p.Dyes.color1());
+        On(DyeButtons[1].Button, p => p.Dyes.color2());
+        On(DyeButtons[2].Button, p => p.Dyes.color3());
+        foreach (var place in PlaceButtons)
+        {
+            var index = place.SceneObject.GetRequiredComponent<IndexDetect>();
+            On(place, p =>
+            {
+                index.checkIndex();
+                p.TattooStation.checkScore1();
+                p.TattooStation.closeBtnPlace();
+            });
+        }
+        foreach (var design in DesignButtons)
+        {
+            var index = design.SceneObject.GetRequiredComponent<IndexDetect>();
+            On(design, p =>
+            {
+                index.checkIndex2();
+                p.TattooStation.checkScore2();
+            });
+        }
+    }
+
+    void On(Button button, Action<SalonParts> operation) => button.OnClick.AddListener(() =>
+    {
+        if (Parts is { } parts) operation(parts);
+    });
+}
