@@ -34,6 +34,8 @@ sealed class CuttingScene
     public void Build()
     {
         Builds++;
+        // As the game's start-up (GameSetup) sets it.
+        Runtime.Current.Pointer.ReusesEvents = true;
         Camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>(c => c.FieldOfView = SalonLook.FieldOfView);
         Camera.Transform.Position = SalonLook.ViewPosition;
         Camera.Transform.LookAt(SalonLook.ViewTarget);
