@@ -34,8 +34,9 @@ sealed class CuttingScene
     public void Build()
     {
         Builds++;
-        // As the game's start-up (GameSetup) sets it.
+        // As the game's start-up (GameSetup) sets them.
         Runtime.Current.Pointer.ReusesEvents = true;
+        Runtime.Current.GetSystem<PhysicsWorld>().ReusesCollisions = true;
         Camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>(c => c.FieldOfView = SalonLook.FieldOfView);
         Camera.Transform.Position = SalonLook.ViewPosition;
         Camera.Transform.LookAt(SalonLook.ViewTarget);
