@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Chairside.Bench;
+using Chairside.Desktop.Hosting;
+using Chairside.Desktop.Launch;
 using Chairside.Platform.Hosting;
 using SalonBench;
 
@@ -7,7 +9,8 @@ using SalonBench;
 // scripted finger, cutting (the tufts grow back between rounds). Headless, the time of a simulation step; in a
 // 1280x720 window (run it under Xvfb), the frame rate, the ratio to a bare raylib loop drawing the same triangles,
 // the managed bytes a frame allocates, where a frame's time goes, and the time from the loading switch to the
-// first interactive frame. Options: --rounds N, --frames N (per round), --sample-types (names the allocated types).
+// first interactive frame. Options: --rounds N, --frames N (per round), --sample-types (names the allocated types),
+// --level N (also the gameplay scene on level N in the game's own loop: its load time, salon_level_load_ms).
 var rounds = Option("--rounds", SteadyState.DefaultRounds);
 var frames = Option("--frames", 120);
 using var sampler = new AllocationSampler(args.Contains("--sample-types"));
@@ -131,12 +134,34 @@ using (var window = new SalonWindow())
     RoundFigures.Of(0, bareMs).WriteTo(Console.Out, "salon_render_bare_ms");
     RoundFigures.Of(0, ratios).WriteTo(Console.Out, "salon_render_ratio");
     foreach (var (phase, ms) in probe.PerFrame()) Console.WriteLine($"salon_profile_{phase}_ms={ms:0.000}");
-    load.WriteTo(Console.Out, "salon_level_load_ms", "0.0");
+    load.WriteTo(Console.Out, "salon_scene_load_ms", "0.0");
     Console.WriteLine($"salon_window_errors={window.Runtime.Log.ErrorCount}");
     foreach (var line in window.Runtime.Log.Lines.Where(l => l.Level == Chairside.Platform.Diagnostics.LogLevel.Error).Select(l => l.Text).Distinct()) Console.Error.WriteLine(line);
     foreach (var (type, sampledBytes) in sampled) Console.WriteLine($"sampled {type}={sampledBytes}");
 }
+var levelAt = Array.IndexOf(args, "--level");
+if (levelAt >= 0 && levelAt + 1 < args.Length && int.TryParse(args[levelAt + 1], out var level) && level >= 0) RealLevel(level);
 return 0;
+
+// The gameplay scene on a level, in the game's own window and loop, reloaded round after round.
+void RealLevel(int index)
+{
+    var data = Directory.CreateTempSubdirectory("chairside-salonbench-");
+    try
+    {
+        LoadTimingSurface? timing = null;
+        var options = new LaunchOptions { StartScene = "Gameplay", LevelIndex = index, DataDirectory = data.FullName, Offline = true };
+        new GameSession(options, null, runtime => timing = new LoadTimingSurface(new WindowSurface(runtime), SteadyState.DefaultWarmUpSeconds, rounds)).Run();
+        var loads = timing!.LoadMilliseconds;
+        Console.WriteLine($"salon_level={index}");
+        Console.WriteLine($"salon_level_frame_ms={timing.WarmUpFrameMilliseconds:0.000}");
+        RoundFigures.Of(loads[0], [.. loads.Skip(1)]).WriteTo(Console.Out, "salon_level_load_ms", "0.0");
+    }
+    finally
+    {
+        data.Delete(recursive: true);
+    }
+}
 
 int Option(string name, int fallback)
 {
