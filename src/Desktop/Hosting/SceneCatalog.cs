@@ -10,7 +10,7 @@ namespace Chairside.Desktop.Hosting;
 /// <remarks>The game's scenes come from the shipped levels file; a faulty file stops the start with its error.</remarks>
 static class SceneCatalog
 {
-    public const string DefaultScene = GameScenes.MainMenu;
+    public const string DefaultScene = GameScenes.Splash;
 
     /// <summary>The debug scene sits far past the game's own build indices.</summary>
     const int ShowroomIndex = 90;
@@ -28,7 +28,8 @@ static class SceneCatalog
         .. SalonInterfacePreview.Scenes.Select(s => new SceneDefinition(s.Name, s.Index, s.Build)),
     ]);
 
-    public static IEnumerable<string> Names => scenes.Value.Select(s => s.Name);
+    /// <summary>Every name a scene can be opened by, its aliases included.</summary>
+    public static IEnumerable<string> Names => scenes.Value.SelectMany(s => s.Aliases.Prepend(s.Name));
 
     /// <summary>The shipped levels that the gameplay scene is built from.</summary>
     public static IReadOnlyList<LevelDefinition> Levels => levels.Value;

@@ -1,5 +1,6 @@
 using Chairside.Desktop.Hosting;
 using Chairside.Game.Content;
+using Chairside.Game.Economy.Shop;
 using Chairside.Platform.Input.Scripts;
 
 namespace Chairside.Desktop.Launch;
@@ -83,6 +84,7 @@ static class Launcher
         try
         {
             _ = SceneCatalog.Names.Count();
+            _ = ShopCatalog.Load(ShopCatalog.DefaultPath);
             return null;
         }
         catch (ContentException e)

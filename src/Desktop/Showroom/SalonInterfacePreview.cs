@@ -1,12 +1,12 @@
 using System.Numerics;
-using Chairside.Game.Modules;
+using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.Interface;
-using Chairside.Game.Scenes;
-using Chairside.Game.Shell;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
+using SalonLook = Chairside.Game.Salon.Stage.SalonLook;
+using SalonStageBuilder = Chairside.Game.Salon.Stage.SalonStageBuilder;
 
 namespace Chairside.Desktop.Showroom;
 
@@ -26,14 +26,15 @@ static class SalonInterfacePreview
 
     static void Build(SalonStage stage)
     {
-        var room = SceneContext.Build(new SalonRoomInstaller()).Get<SalonRoom>();
-        room.Environment.SetActive(stage != SalonStage.Wish);
+        SalonLook.Light(null);
+        SalonStageBuilder.Build(null, kinds: [CustomerKind.Male]).Room.Environment.SetActive(stage != SalonStage.Wish);
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
-        camera.Transform.Position = new Vector3(-0.5f, 1.5f, 4.4f);
-        camera.Transform.LookAt(new Vector3(-0.5f, 1.0f, 2.6f));
+        camera.Transform.Position = SalonLook.ViewPosition;
+        camera.Transform.LookAt(SalonLook.ViewTarget);
         camera.AddComponent<Camera>(c =>
         {
-            c.FieldOfView = 40f;
+            c.FieldOfView = SalonLook.FieldOfView;
+            c.NearClip = 0.05f;
             if (stage == SalonStage.Wish)
             {
                 c.Clear = CameraClear.SolidColor;

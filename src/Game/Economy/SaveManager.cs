@@ -32,6 +32,6 @@ public class SaveManager : Component
     public void AdCash(int amount)
     {
         StoreFileSystem.Cash = amount;
-        if (IsLive(GameManager.gmInstance)) GameManager.gmInstance!.uIManager.CashUpdate();
+        CashLabels.Refresh();
     }
 }

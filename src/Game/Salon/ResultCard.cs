@@ -54,7 +54,7 @@ public partial class ResultCard : Component
         cardCamera?.SceneObject.SetActive(true);
         panel.SetActive(true);
         Appear();
-        ReportState.Set("salon.stage", "result");
+        Report.SalonReport.Show(Report.SalonStage.Result);
         ReportState.Set("salon.stars", earned);
     }
 

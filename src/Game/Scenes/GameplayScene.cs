@@ -1,6 +1,7 @@
 using Chairside.Game.Controls;
 using Chairside.Game.Economy;
 using Chairside.Game.Modules;
+using Chairside.Game.Salon;
 using Chairside.Game.Salon.Interface;
 using Chairside.Game.Services;
 using Chairside.Game.Shell;
@@ -17,14 +18,16 @@ public static class GameplayScene
         new(SceneContext.Build(
             new AnalyticsInstaller(),
             new AudioInstaller(),
-            new SalonRoomInstaller(),
             new PlayerRigsInstaller(),
             new StoryInstaller(),
             new CamerasInstaller(),
             new HudInstaller(),
             new EconomyInstaller(),
             new LevelsInstaller(levels),
+            new SalonInstaller(),
             new GameplayInterfaceInstaller(),
             new SalonInterfaceInstaller(),
+            new SalonFinishInstaller(),
+            new SalonBindInstaller(),
             new HubInstaller(startKind)));
 }

@@ -1,11 +1,13 @@
+using Chairside.Game.Menus;
 using Chairside.Game.Modules;
 using Chairside.Game.Services;
 
 namespace Chairside.Game.Scenes;
 
-/// <summary>A placeholder main menu: the title, a play button that loads the gameplay scene, and a note that the menus come later.</summary>
+/// <summary>The main menu: each module installs its part, in this order.</summary>
+/// <remarks>A module that opens a screen from the menu's buttons installs after the menu and binds them (see <see cref="MainMenuScreen"/>).</remarks>
 public static class MainMenuScene
 {
-    public static MainMenuPlaceholder Build() =>
-        SceneContext.Build(new AnalyticsInstaller(), new MainMenuPlaceholderInstaller()).Get<MainMenuPlaceholder>();
+    public static MainMenuScreen Build() =>
+        SceneContext.Build(new AnalyticsInstaller(), new MainMenuInstaller()).Get<MainMenuScreen>();
 }

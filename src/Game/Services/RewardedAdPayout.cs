@@ -1,4 +1,5 @@
 using Chairside.Game.Economy;
+using Chairside.Game.Menus;
 using Chairside.Game.Shell;
 
 namespace Chairside.Game.Services;
@@ -14,8 +15,11 @@ public static class RewardedAdPayout
     {
         switch (StoreFileSystem.RewardState)
         {
+            case MenuReward when Platform.Core.Component.IsLive(Menu.Instance):
+                Menu.Instance!.AdCash(rewardValue);
+                break;
             case MenuReward:
-                // The menu's cash operation is not there during gameplay; the reward goes to the stored balance all the same.
+                // Away from the menu its cash operation is not there; the reward goes to the stored balance all the same.
                 StoreFileSystem.Cash = rewardValue;
                 if (Platform.Core.Component.IsLive(GameManager.gmInstance)) GameManager.gmInstance!.uIManager.CashUpdate();
                 break;

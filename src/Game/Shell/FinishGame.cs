@@ -2,6 +2,7 @@ using System.Globalization;
 using Chairside.Game.Salon;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.Look;
+using Chairside.Game.Salon.Report;
 using Chairside.Game.Salon.Shampoo;
 using Chairside.Game.Salon.Tattoo;
 using Chairside.Game.Story;
@@ -30,7 +31,7 @@ public class FinishGame : Component
         ShampooController.instance!.bubble1.SetActive(false);
         ShampooController.instance.bubble2.SetActive(false);
         if (station.Player[TattooToolsManager.SecondMaleCustomer].ActiveSelf && station.male2win is { Asset: not null } win) win.Play();
-        ReportState.Set("salon.stage", "cutscene");
+        SalonReport.Show(SalonStage.Cutscene);
         GameManager.gmInstance!.timelineManager.PlayCutScene(SalonVerdict.Passed ? TimelineManager.WonCutScene : TimelineManager.LostCutScene);
     }
 
@@ -39,11 +40,11 @@ public class FinishGame : Component
         var hub = GameManager.gmInstance!;
         if (!SalonVerdict.Passed)
         {
-            ReportState.Set("salon.stage", "failed");
+            SalonReport.Show(SalonStage.Failed);
             hub.ObjectiveFailed();
             return;
         }
-        ReportState.Set("salon.stage", "complete");
+        SalonReport.Show(SalonStage.Complete);
         hub.ObjectiveCompleted();
         Cash = StoredSettings.GetInt(ShopCashKey) + hub.saveManager.Cash;
         Log.Info(Cash.ToString(CultureInfo.InvariantCulture));

@@ -58,26 +58,4 @@ public sealed partial class GameplayInterfaceInstaller
             m.offset = new Vector3(0, 1.6f, 0);
         });
     }
-
-    /// <summary>A burst of gold sparks in front of the user-interface camera.</summary>
-    static ParticleSystem Celebration(SceneObject uiCamera)
-    {
-        var obj = new SceneObject("UiParticles");
-        obj.Transform.SetParent(uiCamera.Transform, keepWorld: false);
-        obj.Transform.LocalPosition = new Vector3(0, -1.2f, 4f);
-        obj.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
-        return obj.AddComponent<ParticleSystem>(p =>
-        {
-            p.Looping = false;
-            p.Duration = 0.6f;
-            p.EmissionRate = 160f;
-            p.StartLifetime = 1.4f;
-            p.StartSpeed = 4f;
-            p.ConeAngle = 35f;
-            p.StartSize = 0.08f;
-            p.StartColor = UiTheme.Gold;
-            p.EndColor = UiTheme.Primary.WithAlpha(0f);
-            p.GravityModifier = 0.6f;
-        });
-    }
 }

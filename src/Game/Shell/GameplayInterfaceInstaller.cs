@@ -95,7 +95,7 @@ public sealed partial class GameplayInterfaceInstaller : IInstaller
             u.pausePanel = pause.Root.SceneObject;
             u.cash = [cashLabel];
             u.FreakPanel = freakPanel.SceneObject;
-            u.UIPatical = Celebration(scene.Get<CameraManager>().UiCamera);
+            u.UIPatical = CelebrationParticles.Build(scene.Get<CameraManager>().UiCamera, new Vector3(0, -1.2f, 4f));
         }));
         var screen = scene.Add(new GameplayScreen(pauseButton, skipButton, cashLabel, levelLabel, complete, fail, pause));
         LinkLevelMoments(scene, ui, screen);

@@ -36,6 +36,7 @@ public sealed class HubInstaller(PlayerType startKind) : IInstaller
             g.levelManager = scene.Get<LevelManager>();
             g.carManager = scene.Get<CarManager>();
             g.saveManager = scene.Get<SaveManager>();
+            g.timelineManager = scene.Get<TimelineManager>();
         }));
         scene.Managers.AddComponent<LevelShortcuts>(k =>
         {

@@ -6,7 +6,7 @@ using Chairside.Platform.UI;
 namespace Chairside.Game.Story;
 
 /// <summary>
-/// The salon's finish: the finish button on the controls, the three customers' finishing cut-scenes with their skip
+/// The salon's finish: the finish step that the salon interface's finish button calls, the three customers' finishing cut-scenes with their skip
 /// button and subtitle, and the result card that leads on to the outcome.
 /// </summary>
 /// <remarks>
@@ -23,7 +23,6 @@ public sealed class SalonFinishInstaller : IInstaller
         var overlay = ui.cinematicBar.SceneObject.GetComponentInParent<Canvas>()!;
         var finish = scene.Add(scene.Managers.AddComponent<FinishGame>());
         scene.Get<LevelManager>().finishGame = finish;
-        FinishButton.Build(ui.canvasGroup, finish);
         var card = scene.Add(ResultCard.Build(overlay, scene.Managers, stage.WishModel, stage.WishSpot, stage.CardCamera));
         var controls = CutsceneControls.Build(overlay);
         scene.Add(SalonCutscenes.Install(scene.Managers, controls, stage.Male, stage.Female, stage.Male2, stage.SalonCamera,

@@ -22,7 +22,7 @@ sealed partial class SceneDirector(Runtime runtime)
 
     public Scene Persistent { get; } = new(PersistentSceneName, -1);
     public Scene Active { get; private set; } = new("Untitled", -1);
-    public IReadOnlyCollection<SceneDefinition> Registered => byName.Values;
+    public IReadOnlyCollection<SceneDefinition> Registered => byIndex.Values;
 
     /// <summary>A load has been asked for and the scene it replaces is still the active one.</summary>
     public bool IsLoading => pendingLoad is not null || asyncLoads.Count > 0;
@@ -35,11 +35,14 @@ sealed partial class SceneDirector(Runtime runtime)
 
     public void Register(SceneDefinition definition)
     {
-        if (byName.ContainsKey(definition.Name))
-            throw new ArgumentException($"A scene named '{definition.Name}' is already registered.");
+        string[] names = [definition.Name, .. definition.Aliases];
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var name in names)
+            if (byName.ContainsKey(name) || !seen.Add(name))
+                throw new ArgumentException($"A scene named '{name}' is already registered.");
         if (byIndex.TryGetValue(definition.BuildIndex, out var other))
             throw new ArgumentException($"Scenes '{other.Name}' and '{definition.Name}' share build index {definition.BuildIndex}.");
-        byName.Add(definition.Name, definition);
+        foreach (var name in names) byName.Add(name, definition);
         byIndex.Add(definition.BuildIndex, definition);
     }
 

@@ -46,7 +46,7 @@ public sealed class FrameLoopTests : IDisposable
         Assert.Equal(5, surface.Presented);
         Assert.Equal(5, json.RootElement.GetProperty("frames").GetInt32());
         Assert.Equal(1, json.RootElement.GetProperty("errors").GetInt32());
-        Assert.Contains("Exception in drawing scene 'MainMenu': InvalidOperationException: the mirror's mesh has no vertices",
+        Assert.Contains("Exception in drawing scene 'splash': InvalidOperationException: the mirror's mesh has no vertices",
             File.ReadAllText(Path.Combine(temp.FullName, LocalStorage.LogFileName)));
     }
 }

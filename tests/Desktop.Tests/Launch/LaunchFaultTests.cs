@@ -73,21 +73,30 @@ public sealed class LaunchFaultTests : IDisposable
         Assert.Contains("Storage notice shown: Already running", File.ReadAllText(TempPath(LocalStorage.SecondCopyLogFileName)));
     }
 
-    public static TheoryData<bool> Windowed => VirtualDisplay.FindXvfb() is null ? [false] : [false, true];
+    /// <summary>The levels file on both launch paths; the shop's price list, read on the same path, headless only.</summary>
+    public static TheoryData<string, bool> FaultyFiles
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool> { { "levels.json", false }, { "shop.json", false } };
+            if (VirtualDisplay.FindXvfb() is not null) cases.Add("levels.json", true);
+            return cases;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Windowed))]
-    public void A_faulty_levels_file_on_the_plain_play_command_exits_2_with_the_message_logged_and_no_stack_trace(bool windowed)
+    [MemberData(nameof(FaultyFiles))]
+    public void A_faulty_content_file_on_the_plain_play_command_exits_2_with_the_message_logged_and_no_stack_trace(string file, bool windowed)
     {
         var game = GameProcess.CopyTo(TempPath("game"));
-        File.WriteAllText(Path.Combine(Path.GetDirectoryName(game)!, "content", "levels.json"), "[ { \"name\": ");
+        File.WriteAllText(Path.Combine(Path.GetDirectoryName(game)!, "content", file), "[ { \"name\": ");
         var data = TempPath("data");
         using var display = windowed ? VirtualDisplay.Start() : null;
 
         var (code, output) = GameProcess.Run(game, windowed ? ["--data-dir", data, "--frames", "10"] : ["--headless", "--data-dir", data], display?.Name);
 
         Assert.True(code == 2, $"exit code {code}\n{output}");
-        Assert.Contains("The game's content is faulty: levels.json", output);
+        Assert.Contains("The game's content is faulty: " + file, output);
         Assert.DoesNotContain("Unhandled exception", output);
         Assert.DoesNotContain("   at ", output);
         Assert.Contains("cannot start: The game's content is faulty", File.ReadAllText(Path.Combine(data, LocalStorage.LogFileName)));

@@ -75,7 +75,7 @@ public sealed class LauncherTests : IDisposable
 
         using var json = JsonDocument.Parse(File.ReadAllText(report));
         var root = json.RootElement;
-        Assert.Equal("MainMenu", root.GetProperty("scene").GetString());
+        Assert.Equal("splash", root.GetProperty("scene").GetString());
         Assert.Equal(30, root.GetProperty("frames").GetInt32());
         var frameMs = root.GetProperty("frameMs");
         var percentiles = new[] { "p50", "p95", "p99", "max" }.Select(p => frameMs.GetProperty(p).GetDouble()).ToArray();

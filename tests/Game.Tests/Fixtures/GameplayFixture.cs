@@ -29,6 +29,7 @@ sealed class GameplayFixture : IDisposable
             BuildInHouseAdvert();
         });
         Host.Register(GameScenes.MainMenu, GameScenes.MainMenuIndex, () => MainMenuScene.Build());
+        Host.Register(GameScenes.LevelSelection, GameScenes.LevelSelectionIndex, () => LevelSelectionScene.Build(ShippedLevels));
         StoreFileSystem.Level = storedLevel;
         Host.Start(GameScenes.Gameplay);
         Host.StepFrame();

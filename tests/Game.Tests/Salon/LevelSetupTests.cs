@@ -38,6 +38,14 @@ public class LevelSetupTests
     }
 
     [Fact]
+    public void A_level_that_neither_cuts_nor_masks_brings_out_no_tube()
+    {
+        using var salon = new SalonFixture(new LevelWish { Customer = RequiredLook.Gender.Male }).Work();
+
+        Assert.False(salon.Creator.TubeButton.ActiveSelf);
+    }
+
+    [Fact]
     public void A_mask_level_paints_every_mask_piece_in_the_last_mask_of_the_order_and_hides_beard_and_mustache()
     {
         // Masks are applied black, clay, green, white: white wins over black, green over clay.

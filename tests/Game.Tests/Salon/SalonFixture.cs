@@ -249,6 +249,7 @@ sealed class SalonFixture : IDisposable
         Station.shampooInner = Obj("shampooInner", station);
         Station.tattoInner = Obj("tattoInner", station);
         Station.showersoundObj = Obj("showersoundObj", station);
+        Station.shampooBtn = Obj("shampooBtn", station, active: false);
         Obj("Red circle", station).Tag = PieceTags.RedCircle;
     }
 

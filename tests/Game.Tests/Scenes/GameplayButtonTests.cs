@@ -62,7 +62,7 @@ public class GameplayButtonTests
     }
 
     [Fact]
-    public void Home_from_the_pause_panel_reaches_the_main_menu_whose_play_button_loads_gameplay_again()
+    public void Home_from_the_pause_panel_reaches_the_main_menu_from_where_play_and_a_level_card_load_gameplay_again()
     {
         using var game = new GameplayFixture();
         game.Click(game.Scene.PauseButton);
@@ -71,9 +71,13 @@ public class GameplayButtonTests
         Assert.Equal(1f, Time.TimeScale);
         game.Host.StepUntil(() => game.Host.ActiveScene.Name == GameScenes.MainMenu, maxFrames: 600);
 
-        var play = SceneObject.Find("PlayButton")!.GetRequiredComponent<Button>();
         var before = game.Scene;
-        game.Click(play);
+        game.Click(SceneObject.Find("PlayButton")!.GetRequiredComponent<Button>());
+        game.Host.StepUntil(() => game.Host.ActiveScene.Name == GameScenes.LevelSelection, maxFrames: 600);
+        game.Host.StepFrame();
+        game.Click(SceneObject.Find("HaircutsCard")!.GetRequiredComponent<Button>());
+        game.Host.StepFrame();
+        game.Click(SceneObject.Find("Level0")!.GetRequiredComponent<Button>());
         game.StepUntilReloaded();
         Assert.NotSame(before, game.Scene);
         Assert.Equal(GameScenes.Gameplay, game.Host.ActiveScene.Name);

@@ -33,10 +33,6 @@ public class GameplayReadabilityTests
         panel.SetActive(true);
     }
 
-    /// <summary>
-    /// Every text drawn, against what is drawn behind it: the untextured images under it, back to front, and its own
-    /// plate, blended over the 3D view taken at its worst for the text, pure white and pure black.
-    /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void Every_text_on_screen_reads_at_4_5_to_1_against_what_is_behind_it_whatever_the_world_shows(string screen)
@@ -47,36 +43,10 @@ public class GameplayReadabilityTests
         Show(game, screen);
         game.Host.StepSeconds(0.5f);
 
-        var commands = game.Host.Runtime.GetSystem<UiSystem>().BuildDrawList().Commands;
-        var failures = new List<string>();
-        var checkedTexts = 0;
-        for (var i = 0; i < commands.Count; i++)
-        {
-            if (commands[i] is not { Graphic: TextLabel label, Text: { } layout } || layout.Bounds.Width <= 0) continue;
-            checkedTexts++;
-            foreach (var world in new[] { Color.White, Color.Black })
-            {
-                var behind = Behind(commands, i, layout.Bounds, world, label.Plate);
-                var ratio = ColorContrast.Ratio(label.Color, behind);
-                if (ratio < ColorContrast.ReadableRatio)
-                    failures.Add($"'{layout.Lines[0].Text}' ({label.SceneObject.Name}) reads at {ratio:0.00}:1 over a {(world == Color.White ? "white" : "black")} world");
-            }
-        }
+        var (failures, checkedTexts) = TextContrast.Check(game.Host.Runtime.GetSystem<UiSystem>());
         Assert.True(checkedTexts > 0, "no text was drawn");
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
-
-    static Color Behind(IReadOnlyList<UiDrawCommand> commands, int textIndex, UiRect text, Color world, TextPlate? plate)
-    {
-        var behind = world;
-        for (var j = 0; j < textIndex; j++)
-            if (commands[j] is { Graphic: Image { Texture: null, FillAmount: 1f } } image && Covers(image.Rect, text))
-                behind = ColorContrast.Over(image.Color, behind);
-        return plate is { } p ? ColorContrast.Over(p.Color, behind) : behind;
-    }
-
-    static bool Covers(UiRect outer, UiRect inner) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.X + inner.Width <= outer.X + outer.Width && inner.Y + inner.Height <= outer.Y + outer.Height;
 
     [Theory]
     [InlineData("primary")]

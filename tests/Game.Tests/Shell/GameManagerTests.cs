@@ -1,3 +1,4 @@
+using Chairside.Game.Salon.Setup;
 using Chairside.Game.Scenes;
 using Chairside.Game.Shell;
 using Chairside.Game.Tests.Fixtures;
@@ -30,7 +31,9 @@ public class GameManagerTests
         Assert.Equal([tps, fps, shooter], new[] { s.Player.ActiveSelf, s.FpsPlayer.ActiveSelf, s.FpsShooter.ActiveSelf });
         VirtualCamera[] cameras = [s.Cameras.FreeLook, s.Cameras.FPSCamera, s.Cameras.FPS_ShooterCamera];
         Assert.Equal([tps, fps, shooter], cameras.Select(c => c.Enabled));
-        Assert.Same(cameras[(int)kind], s.Cameras.Brain.ActiveVirtualCamera);
+        // The shipped levels are salon levels, whose working view rides above the street orbit but below the walkers' eyes.
+        var salonView = s.Context.Get<SalonWorkshop>().Cameras[0].GetRequiredComponent<VirtualCamera>();
+        Assert.Same(kind == PlayerType.TPS ? salonView : cameras[(int)kind], s.Cameras.Brain.ActiveVirtualCamera);
         Assert.Equal(shootingControls, s.Ui.ShootingGroup.ActiveSelf);
     }
 

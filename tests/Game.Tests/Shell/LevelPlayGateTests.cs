@@ -1,3 +1,4 @@
+using Chairside.Game.Menus;
 using Chairside.Game.Scenes;
 using Chairside.Game.Shell;
 using Chairside.Game.Tests.Fixtures;
@@ -30,7 +31,9 @@ public class LevelPlayGateTests
 
         game.Host.StepUntil(() => game.Host.ActiveScene.Name == GameScenes.MainMenu, maxFrames: 600);
         Assert.Equal(1f, Time.TimeScale);
-        SceneObject.FindComponent<MainMenuPlaceholder>()!.Play();
+        Menu.Instance!.playLevel();
+        game.Host.StepUntil(() => game.Host.ActiveScene.Name == GameScenes.LevelSelection, maxFrames: 600);
+        SceneObject.FindComponent<LevelSelection>()!.playLevel(0);
         game.Host.StepUntil(() => game.Host.ActiveScene.Name == GameScenes.Gameplay, maxFrames: 600);
     }
 

@@ -1,4 +1,5 @@
 using Chairside.Game.Modules;
+using Chairside.Game.Salon.Effects;
 using Chairside.Game.Salon.HandTools;
 using Chairside.Game.Salon.Look;
 using Chairside.Platform.Core;
@@ -39,6 +40,9 @@ public partial class CutHairs : Component
     public float f;
 
     public SceneObject? redcircleFind;
+
+    /// <summary>Where a cut tuft falls from the head, when the salon has the effect.</summary>
+    public FallingTufts? Tufts;
 
     // A tip inside a tool follows that tool: the shared instance is only the first tool that woke, and a razor
     // resting on the face must open its own tip, not wait for the trimmer's.

@@ -53,9 +53,10 @@ public partial class LevelCreator
         }
         foreach (var (group, _, prohibited) in groups)
             if (prohibited) AssignTagToObject(MaleGroup(group), PieceTags.Prohibited);
-        if (Trim) return;
+        // A level that neither cuts nor masks (a colour or a tattoo level) has no use for the tube.
+        if (Trim || LastWishedMask() is not { } mask) return;
         TubeButton.SetActive(true);
-        if (LastWishedMask() is { } mask) AssignMaskMaterial(mask);
+        AssignMaskMaterial(mask);
     }
 
     /// <summary>

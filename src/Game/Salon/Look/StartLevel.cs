@@ -1,3 +1,4 @@
+using Chairside.Game.Salon.Report;
 using Chairside.Game.Salon.Shampoo;
 using Chairside.Game.Salon.Tattoo;
 using Chairside.Game.Shell;
@@ -39,6 +40,7 @@ public class StartLevel : Component
         RequiredUI.SetActive(true);
         RequiredLevel.SetActive(true);
         station.allUI.SetActive(false);
+        SalonReport.Show(SalonStage.Wish);
         RequiredLook.Instance!.R_NPC.SetActive(true);
         RequiredLook.Instance.NPC.SetActive(false);
     }
@@ -49,6 +51,7 @@ public class StartLevel : Component
         var station = TattooToolsManager.instance!;
         station.toolsParent.SetActive(true);
         station.allUI.SetActive(true);
+        SalonReport.Show(SalonStage.Work);
         if (MyLevels.completeLevels)
         {
             ShampooController.instance!.b1.Play();

@@ -28,6 +28,12 @@ public sealed class SalonReport : Component, IReportContributor
     /// <summary>Set by the salon's flow as the level moves on; a level opens on its wish.</summary>
     public SalonStage Stage { get; set; } = SalonStage.Wish;
 
+    /// <summary>Moves the live report to <paramref name="stage"/>; a scene without the salon's report has nothing to tell.</summary>
+    public static void Show(SalonStage stage)
+    {
+        if (IsLive(Instance)) Instance!.Stage = stage;
+    }
+
     protected override void Wake()
     {
         if (!IsLive(Instance)) Instance = this;

@@ -37,6 +37,8 @@ public partial class BtnsControllerSC
         colorBtnTool.SetActive(false);
         colorbtnoption.SetActive(false);
         shampoobtn.SetActive(false);
+        // At the sink the shampoo comes next.
+        station.shampooBtn.SetActive(true);
         // Dyed or not, every colour piece may now be rinsed; only a fresh-dye colour changes under the water.
         TagGroups(PieceTags.Unused, (ColorHairs, [0, 1]), (ColorMaleHairs, [0, 1, 2, 3]), (ColorFemaleHairs, [0, 1]));
         TagGroups(PieceTags.Shampoo, (ColorHairs, [2]));

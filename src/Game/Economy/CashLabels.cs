@@ -1,0 +1,16 @@
+using Chairside.Game.Shell;
+using Chairside.Platform.Core;
+
+namespace Chairside.Game.Economy;
+
+/// <summary>
+/// Brings every cash label on screen up to the stored balance after it changes. Only the labels of screens that
+/// are loaded are touched: a purchase in the gameplay scene has no main menu to tell.
+/// </summary>
+public static class CashLabels
+{
+    public static void Refresh()
+    {
+        if (Component.IsLive(GameManager.gmInstance)) GameManager.gmInstance!.uIManager.CashUpdate();
+    }
+}

@@ -1,0 +1,14 @@
+using Chairside.Game.Menus;
+using Chairside.Game.Menus.Levels;
+using Chairside.Game.Modules;
+using Chairside.Game.Services;
+using Chairside.Game.Shell;
+
+namespace Chairside.Game.Scenes;
+
+/// <summary>The level selection: the choice of kind, the haircut and tattoo lists of <c>levels</c>, and the loading screen.</summary>
+public static class LevelSelectionScene
+{
+    public static LevelSelection Build(IReadOnlyList<LevelDefinition> levels) =>
+        SceneContext.Build(new AnalyticsInstaller(), new LevelSelectionInstaller(levels)).Get<LevelSelection>();
+}

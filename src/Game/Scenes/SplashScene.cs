@@ -1,0 +1,13 @@
+using Chairside.Game.Menus;
+using Chairside.Game.Menus.Splash;
+using Chairside.Game.Modules;
+using Chairside.Game.Services;
+
+namespace Chairside.Game.Scenes;
+
+/// <summary>The splash: the intro on screen while the connectivity gate decides when the main menu may load.</summary>
+public static class SplashScene
+{
+    public static Internet Build() =>
+        SceneContext.Build(new AnalyticsInstaller(), new IntroInstaller(), new ConnectivityGateInstaller()).Get<Internet>();
+}

@@ -1,0 +1,123 @@
+using Chairside.Game.Salon.Contacts;
+using Chairside.Game.Salon.Customers;
+using Chairside.Game.Salon.Interface;
+using Chairside.Game.Salon.ToolModels;
+using Chairside.Game.Shell;
+using Chairside.Game.Tests.Fixtures;
+using Chairside.Platform.Core;
+using ReportStage = Chairside.Game.Salon.Report.SalonStage;
+
+namespace Chairside.Game.Tests.Salon;
+
+/// <summary>Salon levels played in the real gameplay scene with the pointer only, from the wish to the outcome panel.</summary>
+public class SalonPlayTests
+{
+    const int FirstTrim = 0;
+
+    [Fact]
+    public void Level_0_cut_clean_plays_the_win_the_card_and_the_completion_with_the_cash()
+    {
+        using var play = new SalonPlay(FirstTrim);
+        Assert.Equal(ReportStage.Wish, play.Salon.Report.Stage);
+        var cashBefore = StoreFileSystem.Cash;
+        var beard = Beard(play);
+
+        play.StartWork();
+        play.Click(play.Screen.ToolButtons[SalonTool.Trimmer]);
+        play.TakeTool(play.Salon.Tools.Tools[ToolKind.Trimmer], beard[0]);
+        play.Sweep(beard);
+        Assert.True(play.Salon.Stage.Effects.CutTufts.InAir > 0, "no cut tuft is falling");
+        play.Release();
+
+        // The tufts tucked under the chin lie out of the working view's reach; the rest of the beard must go.
+        var left = beard.Count(piece => piece.ActiveSelf);
+        Assert.True(left < beard.Count * 0.15f, $"{left} of {beard.Count} beard tufts are left");
+        Assert.DoesNotContain(Kept(play), piece => !piece.ActiveSelf);
+        Assert.True(play.Meter > 50, $"the meter reads {play.Meter}");
+        play.FinishThroughTheCard(won: true);
+        Assert.Equal(ReportStage.Complete, play.Salon.Report.Stage);
+        Assert.True(play.Game.Scene.Ui.ObjectiveCompletePanel.ActiveInHierarchy);
+        Assert.Equal(cashBefore + GameplayFixture.ShippedLevels[FirstTrim].Cash, StoreFileSystem.Cash);
+    }
+
+    [Fact]
+    public void Level_0_cut_short_plays_the_lose_and_fails()
+    {
+        using var play = new SalonPlay(FirstTrim);
+        var beard = Beard(play);
+
+        play.StartWork();
+        play.Click(play.Screen.ToolButtons[SalonTool.Trimmer]);
+        play.TakeTool(play.Salon.Tools.Tools[ToolKind.Trimmer], beard[0]);
+        play.Sweep(beard.Take(beard.Count / 5));
+        play.Release();
+
+        Assert.False(play.Meter > 50, $"a short cut reads {play.Meter}");
+        play.FinishThroughTheCard(won: false);
+        Assert.Equal(ReportStage.Failed, play.Salon.Report.Stage);
+        Assert.True(play.Game.Scene.Ui.ObjectiveFailPanel.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_colour_level_is_dyed_rinsed_and_won()
+    {
+        const int sunnyBlonde = 5;
+        using var play = new SalonPlay(sunnyBlonde);
+        var male = play.Salon.Stage.Customers[CustomerKind.Male].Chair;
+        var hair = new[] { HairPart.SideHair, HairPart.UpperHair }.SelectMany(part => male.Group(part).Pieces).ToArray();
+
+        play.StartWork();
+        play.Click(play.Screen.ColourButton);
+        play.Click(play.Screen.ToolButtons[SalonTool.Brush]);
+        play.Click(play.Screen.DyeButtons[(int)GameplayFixture.ShippedLevels[sunnyBlonde].Salon!.HairColor].Button);
+        play.TakeTool(play.Salon.Tools.Tools[ToolKind.DyeBrush], hair[0]);
+        play.Sweep(hair);
+        play.Release();
+        var dyed = play.Meter;
+        play.Click(play.Screen.SinkButton);
+        play.Game.Host.StepSeconds(1.2f);
+        play.Click(play.Screen.ShampooButton);
+        play.Game.Host.StepSeconds(1.2f);
+        play.Click(play.Screen.ToolButtons[SalonTool.Shower]);
+        play.TakeTool(play.Salon.Tools.Tools[ToolKind.Shower], hair[0]);
+        play.Sweep(hair.Concat(male.Group(HairPart.Foam).Pieces));
+        play.Release();
+
+        Assert.True(dyed > GameplayFixture.ShippedLevels[sunnyBlonde].RequiredAccuracy, $"the dye reads {dyed}");
+        play.FinishThroughTheCard(won: true);
+        Assert.Equal(ReportStage.Complete, play.Salon.Report.Stage);
+    }
+
+    [Fact]
+    public void A_tattoo_level_is_placed_designed_inked_and_won()
+    {
+        const int faceDiamond = 13;
+        using var play = new SalonPlay(faceDiamond);
+        var wish = GameplayFixture.ShippedLevels[faceDiamond].Salon!;
+        var tattoo = play.Salon.Stage.Customers[CustomerKind.Male].ChairTattoos;
+
+        play.StartWork();
+        play.Click(play.Screen.PlaceButtons[(int)wish.TattooPlace!.Value]);
+        play.Click(play.Screen.DesignButtons[(int)wish.TattooDesign!.Value]);
+        play.Click(play.Screen.ToolButtons[SalonTool.Tattoo]);
+        play.Game.Host.StepSeconds(1.1f);
+        var pieces = tattoo.Station.SelectMany(image => image.ActiveInHierarchy ? image.Transform.Children.Select(c => c.SceneObject) : []).ToArray();
+        Assert.NotEmpty(pieces);
+        play.TakeTool(play.Salon.Tools.Tools[ToolKind.TattooMachine], pieces[0]);
+        play.Sweep(pieces);
+        play.Sweep(pieces);
+        play.Release();
+
+        Assert.True(play.Meter > wish.RequiredAccuracy, $"the tattoo reads {play.Meter}");
+        play.FinishThroughTheCard(won: true);
+        Assert.Equal(ReportStage.Complete, play.Salon.Report.Stage);
+    }
+
+    static IReadOnlyList<SceneObject> Beard(SalonPlay play) => play.Salon.Stage.Customers[CustomerKind.Male].Chair.Group(HairPart.Beard).Pieces;
+
+    static IEnumerable<SceneObject> Kept(SalonPlay play)
+    {
+        var male = play.Salon.Stage.Customers[CustomerKind.Male].Chair;
+        return new[] { HairPart.Mustache, HairPart.SideHair, HairPart.UpperHair }.SelectMany(part => male.Group(part).Pieces);
+    }
+}
