@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Chairside.Bench;
 using Chairside.Desktop.Hosting;
 using Chairside.Platform.Core;
 using Chairside.Platform.Input;
@@ -7,11 +8,12 @@ using Chairside.Platform.Scenes;
 namespace SalonBench;
 
 /// <summary>
-/// The game's own window, reloading the scene it shows over and over once it has warmed up: each round asks for the
-/// scene at once, which switches at the end of the next frame, and ends when the first frame of the new scene, the
-/// one that starts its components, is drawn. Each round so holds one frame of the old scene as well.
+/// The game's own window, loading <paramref name="scene"/> over and over once the first scene has warmed up: each
+/// round asks for the scene at once, which switches at the end of the next frame, and ends when the first frame of
+/// the new scene, the one that starts its components, is drawn. Each round so holds one frame of the old scene as
+/// well. The first round is the scene's first load in the process, as a player meets it.
 /// </summary>
-sealed class LoadTimingSurface(IFrameSurface inner, double warmUpSeconds, int rounds) : IFrameSurface
+sealed class LoadTimingSurface(IFrameSurface inner, string scene, double warmUpSeconds, int rounds) : SurfaceAround(inner)
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<double> loads = [];
@@ -21,21 +23,16 @@ sealed class LoadTimingSurface(IFrameSurface inner, double warmUpSeconds, int ro
 
     public IReadOnlyList<double> LoadMilliseconds => loads;
 
-    /// <summary>The milliseconds per frame of the scene as the game first opened it, over the warm-up.</summary>
+    /// <summary>The milliseconds per frame of the first scene, over the warm-up.</summary>
     public double WarmUpFrameMilliseconds { get; private set; }
 
     int warmUpFrames;
 
-    public bool CloseRequested => loads.Count > rounds || inner.CloseRequested;
-    public bool InBackground => inner.InBackground;
-    public int Width => inner.Width;
-    public int Height => inner.Height;
-    public IInputSource? DeviceInput => inner.DeviceInput;
-    public bool ScreenshotFailed => inner.ScreenshotFailed;
+    protected override bool Done => loads.Count > rounds;
 
-    public void Present(Runtime runtime, string? screenshotPath)
+    public override void Present(Runtime runtime, string? screenshotPath)
     {
-        inner.Present(runtime, screenshotPath);
+        Inner.Present(runtime, screenshotPath);
         if (!listening)
         {
             listening = true;
@@ -52,8 +49,6 @@ sealed class LoadTimingSurface(IFrameSurface inner, double warmUpSeconds, int ro
         if (framesSinceSwitch >= 2) loads.Add(Stopwatch.GetElapsedTime(requested).TotalMilliseconds);
         framesSinceSwitch = -1;
         requested = Stopwatch.GetTimestamp();
-        SceneManager.LoadScene(runtime.ActiveScene.Name);
+        SceneManager.LoadScene(scene);
     }
-
-    public void Dispose() => inner.Dispose();
 }

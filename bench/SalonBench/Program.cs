@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Chairside.Bench;
 using Chairside.Desktop.Hosting;
 using Chairside.Desktop.Launch;
+using Chairside.Game.Scenes;
 using Chairside.Platform.Hosting;
 using SalonBench;
 
@@ -143,18 +144,18 @@ var levelAt = Array.IndexOf(args, "--level");
 if (levelAt >= 0 && levelAt + 1 < args.Length && int.TryParse(args[levelAt + 1], out var level) && level >= 0) RealLevel(level);
 return 0;
 
-// The gameplay scene on a level, in the game's own window and loop, reloaded round after round.
+// The gameplay scene on a level, in the game's own window and loop: opened from the main menu, then again and again.
 void RealLevel(int index)
 {
     var data = Directory.CreateTempSubdirectory("chairside-salonbench-");
     try
     {
         LoadTimingSurface? timing = null;
-        var options = new LaunchOptions { StartScene = "Gameplay", LevelIndex = index, DataDirectory = data.FullName, Offline = true };
-        new GameSession(options, null, runtime => timing = new LoadTimingSurface(new WindowSurface(runtime), SteadyState.DefaultWarmUpSeconds, rounds)).Run();
+        var options = new LaunchOptions { StartScene = GameScenes.MainMenu, LevelIndex = index, DataDirectory = data.FullName, Offline = true };
+        new GameSession(options, null, runtime => timing = new LoadTimingSurface(new WindowSurface(runtime), GameScenes.Gameplay, SteadyState.DefaultWarmUpSeconds, rounds)).Run();
         var loads = timing!.LoadMilliseconds;
         Console.WriteLine($"salon_level={index}");
-        Console.WriteLine($"salon_level_frame_ms={timing.WarmUpFrameMilliseconds:0.000}");
+        Console.WriteLine($"salon_menu_frame_ms={timing.WarmUpFrameMilliseconds:0.000}");
         RoundFigures.Of(loads[0], [.. loads.Skip(1)]).WriteTo(Console.Out, "salon_level_load_ms", "0.0");
     }
     finally
