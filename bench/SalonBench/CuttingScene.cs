@@ -2,6 +2,7 @@ using System.Numerics;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.HandTools;
+using Chairside.Game.Salon.Setup;
 using Chairside.Game.Salon.Stage;
 using Chairside.Game.Salon.ToolModels;
 using Chairside.Game.Widgets;
@@ -56,23 +57,18 @@ sealed class CuttingScene
         meter.AccuracyText = WidgetKit.Text(WidgetKit.Box(canvas, "Accuracy", new UiRect(40, 220, 200, 60)), "0", 40, UiTheme.Text);
         meter.StartFuction(Tufts.Count);
 
-        // Wired as the salon wires its tray: the model's box becomes the grip, and its tip trigger gets the rules.
-        var model = stage.Tools.Tools[ToolKind.Trimmer];
-        var effects = stage.Effects;
-        var rig = new ToolRig(Camera, model.RestPoint, new ToolParticles(effects.HairCut, effects.DyeSplash, effects.WaterSpray))
-        {
-            GripSize = model.Body.Size,
-            GripCenter = model.Body.Center,
-        };
-        model.Body.Enabled = false;
-        Trimmer = HandToolBuilder.Trimmer(model.Root, rig);
-        var tip = model.Tip.SceneObject;
-        // The model's tip stands a tool's length ahead of the grip, inside the head once the tool sits on the face;
-        // here it sits where the placement puts the surface, as in the tool tests, so that the tip meets the tufts.
-        tip.Transform.LocalPosition = -FacePlacement.For(Tools.Trimmer)!.Value.Offset;
-        tip.AddComponent<RigidBody>(b => (b.IsKinematic, b.UseGravity) = (true, false));
-        Tip = tip.AddComponent<CutHairs>(c => (c._Slider, c._Slider2, c.TattooSlider) = (hold, progress, tattoo));
+        // The tray's tools wired as the salon wires them, the trimmer out; every tip drives the bench's gauges.
+        var tools = SalonToolsBuilder.Build(stage.Tools, Camera, stage.Effects);
+        foreach (var tip in tools.Tips) (tip._Slider, tip._Slider2, tip.TattooSlider) = (hold, progress, tattoo);
+        Trimmer = tools.Tools[ToolKind.Trimmer];
+        manager = tools.Manager;
+        Tip = stage.Tools.Tools[ToolKind.Trimmer].Tip.SceneObject.GetRequiredComponent<CutHairs>();
     }
+
+    ToolsManager manager = null!;
+
+    /// <summary>What the trimmer's button does: the trimmer comes out, the other tools go away.</summary>
+    public void TakeOutTrimmer() => manager.ShowTrimmer();
 
     /// <summary>The man: his beard, mustache, sides and top are the most tufts of any customer.</summary>
     public const CustomerKind DensestCustomer = CustomerKind.Male;

@@ -4,8 +4,8 @@ using Chairside.Platform.Input;
 namespace SalonBench;
 
 /// <summary>
-/// A finger working the head: it presses the trimmer on the tray, brings it onto the face over a third of a
-/// second, then keeps it held and sweeps it over the hair in a slow figure, one step per frame.
+/// A finger working the head: it takes the trimmer out with its button, presses it on the tray, brings it onto the
+/// face over a third of a second, then keeps it held and sweeps it over the hair in a slow figure, a step a frame.
 /// </summary>
 sealed class CuttingStroke(CuttingScene scene, ScriptedInputSource finger)
 {
@@ -21,14 +21,21 @@ sealed class CuttingStroke(CuttingScene scene, ScriptedInputSource finger)
     /// <summary>The next frame's finger.</summary>
     public void Step()
     {
-        if (frame == 0)
+        // The scene's first frame starts the tools manager, which puts every tool away.
+        if (frame == 1)
         {
-            pickedAt = ScreenOf(scene.Trimmer.Tool.Transform.Position);
+            scene.TakeOutTrimmer();
+        }
+        else if (frame == 2)
+        {
+            var grip = scene.Trimmer.Grip;
+            pickedAt = ScreenOf(grip.Transform.TransformPoint(grip.Center));
             finger.PointerDown(pickedAt);
         }
-        else
+        else if (frame > 2)
         {
-            finger.MovePointer(frame <= PickUpFrames ? Vector2.Lerp(pickedAt, Sweep(0), (float)frame / PickUpFrames) : Sweep(frame - PickUpFrames));
+            var gliding = frame - 2;
+            finger.MovePointer(gliding <= PickUpFrames ? Vector2.Lerp(pickedAt, Sweep(0), (float)gliding / PickUpFrames) : Sweep(gliding - PickUpFrames));
         }
         frame++;
     }
