@@ -46,7 +46,12 @@ using (var host = new HeadlessHost())
     sampler.Clear();
     for (var i = 0; sampler.Enabled && i < 20 * rounds * frames; i++)
     {
-        if (scene.TuftsLeft < scene.Tufts.Count / 2) scene.Regrow();
+        if (scene.TuftsLeft < scene.Tufts.Count / 2)
+        {
+            sampler.Paused = true;
+            scene.Regrow();
+            sampler.Paused = false;
+        }
         Step();
     }
     var sampledSteps = sampler.Top(15);
