@@ -5,6 +5,7 @@ using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.Scenes;
+using Chairside.Platform.Services;
 using SoakBench;
 
 // Plays each scene headless for many frames with random input and prints, per scene, name=value lines: the
@@ -31,6 +32,7 @@ void Soak(string startScene)
     var runtime = host.Runtime;
     runtime.MakeCurrent();
     GameSetup.Install(runtime, data.FullName);
+    RecordingServices.Install(runtime);
     SceneCatalog.RegisterAll(runtime);
     host.Start(startScene);
     var player = new RandomPlayer(host.Input, seed);

@@ -26,7 +26,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.Log.AddSink(new ConsoleLogSink());
             storage.AttachTo(runtime);
             runtime.Log.Info($"Chairside starts{(options.Headless ? " headless" : "")}{(options.Offline ? "; offline" : "")}.");
-            DesktopServices.Install(runtime, storage.Folder, options.Offline);
+            using var notifier = DesktopServices.Install(runtime, storage, options.Offline);
             SceneCatalog.RegisterAll(runtime);
             ScriptingReports.Install(runtime);
 
@@ -75,6 +75,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             if (surface.InBackground != inBackground)
             {
                 inBackground = !inBackground;
+                runtime.Log.Info(inBackground ? "The window went to the background (minimised or out of focus)." : "The window is back in the foreground.");
                 runtime.NotifyApplicationPause(inBackground);
             }
             runtime.ScreenWidth = surface.Width;

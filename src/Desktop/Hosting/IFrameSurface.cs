@@ -9,7 +9,7 @@ interface IFrameSurface : IDisposable
     /// <summary>The user closed the window.</summary>
     bool CloseRequested { get; }
 
-    /// <summary>The window is out of sight (minimised): the desktop's form of an app sent to the background.</summary>
+    /// <summary>The window is minimised or has lost the focus: the desktop's form of an app sent to the background.</summary>
     bool InBackground { get; }
 
     int Width { get; }

@@ -51,7 +51,8 @@ sealed class WindowSurface : IFrameSurface
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
-    public bool InBackground => Raylib.IsWindowMinimized();
+    // Another window taking the focus sends the game away as surely as minimising does: the player is elsewhere.
+    public bool InBackground => Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public IInputSource? DeviceInput { get; } = new WindowInputSource();

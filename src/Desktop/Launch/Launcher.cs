@@ -1,4 +1,5 @@
 using Chairside.Desktop.Hosting;
+using Chairside.Desktop.Services.Notifications;
 using Chairside.Game.Content;
 using Chairside.Game.Economy.Shop;
 using Chairside.Platform.Input.Scripts;
@@ -85,6 +86,7 @@ static class Launcher
         {
             _ = SceneCatalog.Names.Count();
             _ = ShopCatalog.Load(ShopCatalog.DefaultPath);
+            _ = NotificationDisplay.Shipped;
             return null;
         }
         catch (ContentException e)

@@ -1,4 +1,6 @@
+using Chairside.Desktop.Services.Notifications;
 using Chairside.Game.Scenes;
+using Chairside.Game.Services.Web;
 using Chairside.Platform.Core;
 using Chairside.Platform.Services;
 using Chairside.Platform.Storage;
@@ -9,11 +11,36 @@ namespace Chairside.Desktop.Services;
 /// <remarks>Only the services with an honest desktop form are installed; the others stay unset until they exist.</remarks>
 static class DesktopServices
 {
-    public static void Install(Runtime runtime, DataFolder folder, bool offline)
+    public const string BusAddressVariable = "DBUS_SESSION_BUS_ADDRESS";
+
+    /// <returns>What must be closed after the run: the line to the desktop's notification service.</returns>
+    public static IDisposable Install(Runtime runtime, LocalStorage storage, bool offline)
     {
         runtime.MakeCurrent();
-        GameSetup.Install(runtime, folder.Path);
+        GameSetup.Install(runtime, storage.Folder.Path);
+        var web = WebServiceSettings.Load(WebServiceSettings.DefaultPath);
         PlatformServices.Network = new DesktopNetworkStatus(offline);
-        PlatformServices.Links = new DesktopLinkOpener(runtime.Log);
+        var links = new DesktopLinkOpener(runtime.Log);
+        PlatformServices.Links = links;
+        PlatformServices.StorePage = new WebStorePage(links, web.StorePageTemplate, WebServiceSettings.IdPlaceholder);
+        PlatformServices.Packages = new ListedInstalledPackages(web.InstalledPackages);
+        PlatformServices.Http = new DesktopHttp(runtime);
+        PlatformServices.Images = new RaylibImageDecoder();
+        PlatformServices.App = DesktopAppInfo.Read(runtime.GetSystem<DataFiles>(), web.BundleId);
+        var presenter = NotificationPresenter(runtime, Environment.GetEnvironmentVariable(BusAddressVariable));
+        var schedule = new NotificationScheduleFile(storage.Folder.File(NotificationScheduleFile.FileName), runtime.Log.Warning, storage.SettingsFile.IsReadOnly);
+        PlatformServices.Notifications = runtime.AddSystem(new DesktopNotifications(schedule, presenter), SystemPhase.Game);
+        return presenter;
+    }
+
+    /// <summary>The desktop's notification service when there is a session bus; otherwise the log.</summary>
+    internal static INotificationPresenter NotificationPresenter(Runtime runtime, string? busAddress)
+    {
+        if (string.IsNullOrEmpty(busAddress))
+        {
+            runtime.Log.Info("No session bus: notifications go to the log.");
+            return new LoggedNotifications(runtime.Log);
+        }
+        return new BusNotifications(busAddress, NotificationDisplay.Shipped, line => runtime.Post(() => runtime.Log.Warning(line)));
     }
 }

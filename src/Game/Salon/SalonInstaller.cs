@@ -32,6 +32,8 @@ public sealed class SalonInstaller : IInstaller
         // The hub shows the room when the visit starts; the wish hides it again.
         stage.Room.Environment.SetActive(false);
         scene.Add(new SalonRoom(stage.Room.Environment, stage.Seat));
+        // The shop furnishes the same room.
+        scene.Add(stage.Room);
 
         var mainCamera = scene.Get<CameraManager>().PlayerCamera.GetRequiredComponent<Camera>();
         var cameras = SalonCameras.Build();

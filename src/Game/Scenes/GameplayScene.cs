@@ -1,11 +1,13 @@
 using Chairside.Game.Controls;
+using Chairside.Game.Economy.Shop;
 using Chairside.Game.Economy;
 using Chairside.Game.Modules;
-using Chairside.Game.Salon;
 using Chairside.Game.Salon.Interface;
+using Chairside.Game.Salon;
+using Chairside.Game.Services.Notifications;
 using Chairside.Game.Services;
-using Chairside.Game.Shell;
 using Chairside.Game.Shell.Sound;
+using Chairside.Game.Shell;
 using Chairside.Game.Story;
 
 namespace Chairside.Game.Scenes;
@@ -18,6 +20,7 @@ public static class GameplayScene
         new(SceneContext.Build(
             new AnalyticsInstaller(),
             new AudioInstaller(),
+            new NotificationsInstaller(),
             new PlayerRigsInstaller(),
             new StoryInstaller(),
             new CamerasInstaller(),
@@ -29,5 +32,6 @@ public static class GameplayScene
             new SalonInterfaceInstaller(),
             new SalonFinishInstaller(),
             new SalonBindInstaller(),
+            new ShopInstaller(),
             new HubInstaller(startKind)));
 }

@@ -1,5 +1,8 @@
 using Chairside.Game.Menus;
 using Chairside.Game.Modules;
+using Chairside.Game.Services.Measurement;
+using Chairside.Game.Services.MoreApps;
+using Chairside.Game.Services.Notifications;
 using Chairside.Game.Services;
 
 namespace Chairside.Game.Scenes;
@@ -9,5 +12,5 @@ namespace Chairside.Game.Scenes;
 public static class MainMenuScene
 {
     public static MainMenuScreen Build() =>
-        SceneContext.Build(new AnalyticsInstaller(), new MainMenuInstaller()).Get<MainMenuScreen>();
+        SceneContext.Build(new AnalyticsInstaller(), new MeasurementInstaller(), new NotificationsInstaller(), new MainMenuInstaller(), new MoreAppsInstaller()).Get<MainMenuScreen>();
 }

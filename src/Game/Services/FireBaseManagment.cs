@@ -27,6 +27,15 @@ public class FireBaseManagment : Component
         Sink?.LogEvent(eventName, parameterName, Value);
     }
 
+    /// <summary>The name the analytics service gives its own level-start event.</summary>
+    public const string LevelStartEvent = "level_start";
+
+    /// <summary>
+    /// The level-start event of a timed scene switch, named after the scene being loaded. It goes straight to the
+    /// sink, as the analytics service's own event does, so it is sent even with <see cref="InitFirebaseSdk"/> off.
+    /// </summary>
+    public static void LogLevelStart(string sceneName) => Sink?.LogEvent(LevelStartEvent, sceneName, 1);
+
     static AnalyticsService Service => Runtime.Current.GetSystem<AnalyticsService>();
 
     static IAnalyticsSink? Sink => Service.Sink;

@@ -47,5 +47,6 @@ static class EngineSystems
         runtime.AddSystem(new AnalyticsService(), SystemPhase.Registry);
         runtime.AddSystem(new ReportState(), SystemPhase.Registry);
         runtime.AddSystem(new StorageHealth(), SystemPhase.Registry);
+        runtime.AddSystem(new DataFiles(), SystemPhase.Registry);
     }
 }

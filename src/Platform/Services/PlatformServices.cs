@@ -1,8 +1,10 @@
 using Chairside.Platform.Core;
 using Chairside.Platform.Services.Ads;
 using Chairside.Platform.Services.Attribution;
+using Chairside.Platform.Services.Device;
 using Chairside.Platform.Services.Dialogs;
 using Chairside.Platform.Services.Http;
+using Chairside.Platform.Services.Images;
 using Chairside.Platform.Services.Links;
 using Chairside.Platform.Services.Network;
 using Chairside.Platform.Services.Notifications;
@@ -27,4 +29,6 @@ public static class PlatformServices
     public static IStorePage StorePage { get => Registry.Get<IStorePage>(); set => Registry.Set(value); }
     public static IInstalledPackages Packages { get => Registry.Get<IInstalledPackages>(); set => Registry.Set(value); }
     public static INetworkStatus Network { get => Registry.Get<INetworkStatus>(); set => Registry.Set(value); }
+    public static AppInfo App { get => Registry.Get<AppInfo>(); set => Registry.Set(value); }
+    public static IImageDecoder Images { get => Registry.Get<IImageDecoder>(); set => Registry.Set(value); }
 }

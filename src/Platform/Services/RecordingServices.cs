@@ -1,8 +1,10 @@
 using Chairside.Platform.Core;
 using Chairside.Platform.Services.Ads;
 using Chairside.Platform.Services.Attribution;
+using Chairside.Platform.Services.Device;
 using Chairside.Platform.Services.Dialogs;
 using Chairside.Platform.Services.Http;
+using Chairside.Platform.Services.Images;
 using Chairside.Platform.Services.Links;
 using Chairside.Platform.Services.Network;
 using Chairside.Platform.Services.Notifications;
@@ -24,6 +26,7 @@ public sealed class RecordingServices
     public RecordingStorePage StorePage { get; } = new();
     public RecordingInstalledPackages Packages { get; } = new();
     public RecordingNetworkStatus Network { get; } = new();
+    public PlainImageDecoder Images { get; } = new();
 
     /// <summary>Makes the fakes and installs them into <paramref name="runtime"/>.</summary>
     public static RecordingServices Install(Runtime runtime)
@@ -40,6 +43,8 @@ public sealed class RecordingServices
         registry.Set<IStorePage>(fakes.StorePage);
         registry.Set<IInstalledPackages>(fakes.Packages);
         registry.Set<INetworkStatus>(fakes.Network);
+        registry.Set(AppInfo.Sample);
+        registry.Set<IImageDecoder>(fakes.Images);
         return fakes;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Chairside.Platform.Diagnostics;
 
 namespace Chairside.Platform.Storage;
@@ -14,7 +13,7 @@ namespace Chairside.Platform.Storage;
 /// what the first one saves. The operating system drops the lock when a process dies, so a crash leaves no
 /// stale lock behind.
 /// </remarks>
-public sealed partial class SettingsFile : ISettingsPersistence, IDisposable
+public sealed class SettingsFile : ISettingsPersistence, IDisposable
 {
     public const string DefaultFileName = "settings.json";
 
@@ -31,7 +30,7 @@ public sealed partial class SettingsFile : ISettingsPersistence, IDisposable
     {
         Path = System.IO.Path.GetFullPath(path);
         LockPath = System.IO.Path.ChangeExtension(Path, ".lock");
-        TemporaryPath = Path + ".tmp";
+        TemporaryPath = AtomicFile.TemporaryPath(Path);
         this.log = log;
         lockStream = TryTakeLock(LockPath, out problem);
         if (problem is not null)
@@ -164,10 +163,10 @@ public sealed partial class SettingsFile : ISettingsPersistence, IDisposable
             log(LogLevel.Error, $"{name}: the stored settings cannot be read: {reason}. Starting from defaults; the file is left to the copy that holds the lock.");
             return;
         }
-        var aside = AsidePath(DateTime.UtcNow);
+        string aside;
         try
         {
-            File.Move(Path, aside);
+            aside = AtomicFile.MoveAside(Path, DateTime.UtcNow);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -177,34 +176,12 @@ public sealed partial class SettingsFile : ISettingsPersistence, IDisposable
         log(LogLevel.Error, $"{name}: the stored settings cannot be read: {reason}. Moved the file aside to '{aside}' and starting from defaults.");
     }
 
-    string AsidePath(DateTime now)
-    {
-        var stamp = now.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{Path}.corrupt-{stamp}";
-        for (var n = 2; File.Exists(aside); n++) aside = $"{Path}.corrupt-{stamp}-{n}";
-        return aside;
-    }
-
     /// <summary>Replaces the file with <paramref name="values"/>; does nothing in a copy that does not hold the lock.</summary>
     /// <exception cref="IOException">The file could not be written; the old file is then left as it was.</exception>
     public void Save(IReadOnlyDictionary<string, SettingValue> values)
     {
         if (IsReadOnly) return;
-        var bytes = SettingsFileFormat.Write(values);
-        try
-        {
-            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(TemporaryPath, Path, overwrite: true);
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw new IOException($"Cannot write '{Path}': {e.Message}", e);
-        }
-        FlushFolderToDisk(System.IO.Path.GetDirectoryName(Path)!);
+        AtomicFile.Write(Path, SettingsFileFormat.Write(values));
     }
 
     public void Dispose() => lockStream?.Dispose();

@@ -28,7 +28,8 @@ static class GameProcess
         return Path.Combine(folder, Path.GetFileName(Assembly()));
     }
 
-    public static Process Start(string assembly, IEnumerable<string> args, string? display = null)
+    /// <param name="environment">Variables to set (or, with null, to remove) for the game beside <c>DISPLAY</c>.</param>
+    public static Process Start(string assembly, IEnumerable<string> args, string? display = null, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet", [assembly, .. args])
         {
@@ -36,13 +37,14 @@ static class GameProcess
             RedirectStandardError = true,
         };
         start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>()) start.Environment[name] = value;
         return Process.Start(start)!;
     }
 
     /// <summary>Runs to the end and returns the exit code with everything the game printed.</summary>
-    public static (int Code, string Output) Run(string assembly, IEnumerable<string> args, string? display = null)
+    public static (int Code, string Output) Run(string assembly, IEnumerable<string> args, string? display = null, IReadOnlyDictionary<string, string?>? environment = null)
     {
-        using var game = Start(assembly, args, display);
+        using var game = Start(assembly, args, display, environment);
         var output = game.StandardOutput.ReadToEndAsync();
         var errors = game.StandardError.ReadToEndAsync();
         Assert.True(game.WaitForExit(120_000), "the game did not finish within two minutes");

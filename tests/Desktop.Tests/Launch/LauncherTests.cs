@@ -90,7 +90,7 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, """{"changePlayer":0,"volume":1.5,"MainAudio":0.3,"SFXAudio":1,"FirstTime":1}""")] // the first run writes the sound settings too
+    [InlineData(false, """{"StandingNotificationId":1,"changePlayer":0,"volume":1.5,"MainAudio":0.3,"SFXAudio":1,"FirstTime":1}""")] // the first run writes the sound settings too
     [InlineData(true, """{"volume":1.5}""")] // the gameplay scene's own write stays in this copy's memory
     public void The_report_shows_the_settings_as_stored_in_the_file(bool secondCopy, string expected)
     {

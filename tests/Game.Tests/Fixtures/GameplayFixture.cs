@@ -4,6 +4,7 @@ using Chairside.Game.Services;
 using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
+using Chairside.Platform.Services;
 using Chairside.Platform.Services.Analytics;
 using Chairside.Platform.UI;
 
@@ -23,6 +24,7 @@ sealed class GameplayFixture : IDisposable
         Host.Runtime.ScreenWidth = 1920;
         Host.Runtime.ScreenHeight = 1080;
         Host.Runtime.GetSystem<AnalyticsService>().Sink = Analytics;
+        Services = RecordingServices.Install(Host.Runtime);
         Host.Register(GameScenes.Gameplay, GameScenes.GameplayIndex, () =>
         {
             Scene = GameplayScene.Build(ShippedLevels, playerType);
@@ -37,6 +39,7 @@ sealed class GameplayFixture : IDisposable
 
     public HeadlessHost Host { get; }
     public RecordingAnalyticsSink Analytics { get; } = new();
+    public RecordingServices Services { get; }
     public GameplaySceneObjects Scene { get; private set; } = null!;
     public SceneObject InHouseAdvert { get; private set; } = null!;
     public SceneObject InHouseAdvertPiece { get; private set; } = null!;

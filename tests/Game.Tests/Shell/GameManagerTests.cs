@@ -5,6 +5,7 @@ using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
+using Chairside.Platform.Services;
 using Chairside.Platform.Storage;
 using Chairside.Platform.Timing;
 
@@ -145,6 +146,7 @@ public class GameManagerTests
     public void Asking_for_the_hub_outside_the_gameplay_scene_names_the_scene_it_needs()
     {
         using var host = new HeadlessHost();
+        RecordingServices.Install(host.Runtime);
         host.Register(GameScenes.MainMenu, GameScenes.MainMenuIndex, () => MainMenuScene.Build()).Start(GameScenes.MainMenu);
         var levels = new SceneObject("Stray").AddComponent<LevelManager>();
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Chairside.Platform.Storage;
 
-public sealed partial class SettingsFile
+public static partial class AtomicFile
 {
     const int ReadOnlyDirectoryFlags = 0x10000; // O_RDONLY | O_DIRECTORY on Linux
 
