@@ -41,7 +41,7 @@ var list = new RenderList();
 RenderScene.Collect(runtime, camera, list);
 var resources = new GpuResources();
 var ours = new Renderer(Renderer.GameLayers(fonts), resources);
-var bare = new BareLoop(list, runtime.GetSystem<SceneLighting>(), resources, fontPath);
+var bare = new BareLoop(list, runtime.GetSystem<SceneLighting>(), resources, fontPath, SalonLoad.BareWidgets());
 
 // Both loops step the same simulation frame, so the only difference between them is how they draw.
 void OursFrame()

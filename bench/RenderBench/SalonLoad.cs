@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chairside.Bench;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
 using Chairside.Platform.Rendering;
@@ -18,6 +19,10 @@ static class SalonLoad
     public const int Widgets = Buttons + Images + 1;
 
     public static (float X, float Y) WidgetCorner(int index) => (20 + index % 10 * 120, 20 + index / 10 * 60);
+
+    /// <summary>The widgets as the bare loop draws them: a captioned rectangle at each widget's corner.</summary>
+    public static BareWidget[] BareWidgets() =>
+        [.. Enumerable.Range(0, Widgets).Select(i => new BareWidget(WidgetCorner(i).X, WidgetCorner(i).Y, $"Tool {i}"))];
 
     public static void Build()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Chairside.Bench;
 using Chairside.Desktop.Hosting;
 using Chairside.Platform.Core;
 using Chairside.Platform.Input;
@@ -11,7 +12,7 @@ namespace WindowBench;
 /// </summary>
 /// <remarks>Everything from one present to the next is one whole frame of the real loop: simulation, drawing and sound.</remarks>
 /// <param name="warmed">Called once when the warm-up ends and the counted rounds begin.</param>
-sealed class MeteredSurface(IFrameSurface inner, double warmUpSeconds, int rounds, int framesPerRound, Action? warmed = null) : IFrameSurface
+sealed class MeteredSurface(IFrameSurface inner, double warmUpSeconds, int rounds, int framesPerRound, Action? warmed = null) : SurfaceAround(inner)
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<double> threadBytes = [];
@@ -36,17 +37,12 @@ sealed class MeteredSurface(IFrameSurface inner, double warmUpSeconds, int round
     /// <summary>Per frame during the warm-up, from the first frame on: what a player meets at the start.</summary>
     public (double ThreadBytes, double AllThreadsBytes, double FrameMs) WarmUp { get; private set; }
 
-    public bool CloseRequested => threadBytes.Count >= rounds || inner.CloseRequested;
-    public bool InBackground => inner.InBackground;
-    public int Width => inner.Width;
-    public int Height => inner.Height;
-    public IInputSource? DeviceInput => inner.DeviceInput;
-    public bool ScreenshotFailed => inner.ScreenshotFailed;
+    protected override bool Done => threadBytes.Count >= rounds;
 
-    public void Present(Runtime runtime, string? screenshotPath)
+    public override void Present(Runtime runtime, string? screenshotPath)
     {
         var beforeDraw = GC.GetAllocatedBytesForCurrentThread();
-        inner.Present(runtime, screenshotPath);
+        Inner.Present(runtime, screenshotPath);
         roundDrawBytes += GC.GetAllocatedBytesForCurrentThread() - beforeDraw;
         if (!warm)
         {
@@ -76,6 +72,4 @@ sealed class MeteredSurface(IFrameSurface inner, double warmUpSeconds, int round
         roundAllStart = GC.GetTotalAllocatedBytes(precise: true);
         roundThreadStart = GC.GetAllocatedBytesForCurrentThread();
     }
-
-    public void Dispose() => inner.Dispose();
 }

@@ -24,13 +24,8 @@ public sealed partial class GameplayInterfaceInstaller
         }
     }
 
-    /// <summary>A top-right button; <paramref name="slot"/> 0 is in the corner, each next one to its left.</summary>
-    static Button CornerButton(RectLayout parent, string caption, int slot, Action onClick)
-    {
-        var x = -UiTheme.CornerMargin - slot * (UiTheme.CornerButtonWidth + UiTheme.CornerMargin);
-        var layout = WidgetKit.Place(parent, caption + "Button", new Vector2(1f, 0f), new Vector2(UiTheme.CornerButtonWidth, UiTheme.CornerButtonHeight), new Vector2(x, UiTheme.CornerMargin));
-        return WidgetKit.Button(layout, caption, UiTheme.CornerFontSize, UiTheme.Secondary, onClick).Button;
-    }
+    static Button CornerButton(RectLayout parent, string caption, int slot, Action onClick) =>
+        WidgetKit.Button(WidgetKit.CornerSlot(parent, caption + "Button", slot), caption, UiTheme.CornerFontSize, UiTheme.Secondary, onClick).Button;
 
     /// <summary>A round-feel touch pad in a bottom corner with its caption; the controls that use it come with their modes.</summary>
     static RectLayout ControlPad(RectLayout parent, string name, string caption, Vector2 corner, Vector2 offset)

@@ -18,7 +18,8 @@ public sealed partial class GameplayInterfaceInstaller : IInstaller
     const int PanelCanvasOrder = 10;
     const int OverlayCanvasOrder = 20;
     const float CashWidth = 320;
-    const int CornerButtons = 2;
+    // Pause, Skip and the shop's button, which takes the next slot.
+    public const int CornerButtons = 3;
 
     /// <summary>From each side of the screen to the level title's box: past the corner buttons and their margins, plus a gap.</summary>
     const float LevelTitleInset =

@@ -46,6 +46,11 @@ public static partial class WidgetKit
         return layout;
     }
 
+    /// <summary>The place of a top-right corner button; <paramref name="slot"/> 0 is in the corner, each next one to its left.</summary>
+    public static RectLayout CornerSlot(Component parent, string name, int slot) =>
+        Place(parent, name, new Vector2(1f, 0f), new Vector2(UiTheme.CornerButtonWidth, UiTheme.CornerButtonHeight),
+            new Vector2(-UiTheme.CornerMargin - slot * (UiTheme.CornerButtonWidth + UiTheme.CornerMargin), UiTheme.CornerMargin));
+
     /// <summary>
     /// A widget <paramref name="height"/> tall at <paramref name="top"/> from its parent's top, spanning the parent's
     /// width less <paramref name="inset"/> on each side, so that it narrows with the window instead of running under

@@ -13,6 +13,8 @@ namespace Chairside.Platform.Audio;
 public sealed class AudioSystem : RuntimeSystem
 {
     readonly List<AudioVoice> voices = [];
+    // The voices of this frame's advance: ending a voice changes the list being walked.
+    readonly List<AudioVoice> advancing = [];
     readonly Dictionary<AudioClip, object> clipHandles = new(ReferenceEqualityComparer.Instance);
     IAudioBackend backend = new SilentAudioBackend();
 
@@ -66,7 +68,9 @@ public sealed class AudioSystem : RuntimeSystem
     public override void EarlyFrame()
     {
         var deltaTime = Runtime.Clock.UnscaledDeltaTime;
-        foreach (var voice in voices.ToArray())
+        advancing.Clear();
+        advancing.AddRange(voices);
+        foreach (var voice in advancing)
         {
             if (voice.Paused) continue;
             voice.Position += deltaTime * voice.Source.Pitch;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 
 namespace Chairside.Platform.Core;
@@ -39,22 +40,44 @@ sealed partial class Lifecycle(Runtime runtime)
     public void Activate(SceneObject obj)
     {
         if (DeferWaking) return;
-        foreach (var c in obj.MutableComponents.ToArray())
-            if (!c.IsDestroyed) WakeAndEnable(c);
+        var components = RentComponents(obj, out var count);
+        for (var i = 0; i < count; i++)
+            if (!components[i].IsDestroyed) WakeAndEnable(components[i]);
+        ReturnComponents(components, count);
         foreach (var child in obj.Transform.Children.ToArray())
             if (child.SceneObject.ActiveSelf) Activate(child.SceneObject);
     }
 
     public void Deactivate(SceneObject obj)
     {
-        foreach (var c in obj.MutableComponents.ToArray())
+        var components = RentComponents(obj, out var count);
+        for (var i = 0; i < count; i++)
         {
+            var c = components[i];
             if (c.IsDestroyed) continue;
             runtime.Routines.StopAll(c);
             if (c.IsEnabledCalled) Disable(c);
         }
+        ReturnComponents(components, count);
         foreach (var child in obj.Transform.Children.ToArray())
             if (child.SceneObject.ActiveSelf) Deactivate(child.SceneObject);
+    }
+
+    // Hooks may add or remove components, so the walk goes over a copy; a rented one, as cutting a piece of hair
+    // deactivates it and must not allocate.
+    static Component[] RentComponents(SceneObject obj, out int count)
+    {
+        var components = obj.MutableComponents;
+        count = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(copy);
+        return copy;
+    }
+
+    static void ReturnComponents(Component[] copy, int count)
+    {
+        Array.Clear(copy, 0, count);
+        ArrayPool<Component>.Shared.Return(copy);
     }
 
     public void OnEnabledFlagChanged(Component c)

@@ -18,6 +18,15 @@ public sealed class PointerDispatcher
     Vector2 position, delta, pressPosition;
     Vector3? worldPoint, pressWorldPoint;
 
+    readonly PointerEvent reused = new();
+
+    /// <summary>
+    /// When set, every call is handed this dispatcher's one event, refilled with the call's facts, so that dragging
+    /// allocates nothing each frame; a handler must then copy what it keeps past its call. A game whose handlers
+    /// never keep an event sets it.
+    /// </summary>
+    public bool ReusesEvents { get; set; }
+
     /// <summary>The user-interface object pressed most recently (the "currently selected" widget), or null.</summary>
     public SceneObject? SelectedObject { get; set; }
 
@@ -81,19 +90,21 @@ public sealed class PointerDispatcher
         if (hovered is not null) Send<IPointerEnterHandler>(hovered, static (h, e) => h.OnPointerEnter(e));
     }
 
-    /// <summary>A new event with this frame's facts, so that no handler sees another call's values.</summary>
-    PointerEvent EventAbout(SceneObject target) => new()
+    /// <summary>An event with this frame's facts: a new one, so that no handler sees another call's values, unless reused.</summary>
+    PointerEvent EventAbout(SceneObject target)
     {
-        Position = position,
-        Delta = delta,
-        PressPosition = pressPosition,
-        Button = PointerButton.Primary,
-        Target = target,
-        UnderPointer = under,
-        Ray = Camera.Main?.ScreenPointToRay(position),
-        WorldPoint = worldPoint,
-        PressWorldPoint = pressWorldPoint,
-    };
+        var e = ReusesEvents ? reused : new PointerEvent();
+        e.Position = position;
+        e.Delta = delta;
+        e.PressPosition = pressPosition;
+        e.Button = PointerButton.Primary;
+        e.Target = target;
+        e.UnderPointer = under;
+        e.Ray = Camera.Main?.ScreenPointToRay(position);
+        e.WorldPoint = worldPoint;
+        e.PressWorldPoint = pressWorldPoint;
+        return e;
+    }
 
     static SceneObject? Receiver<T>(SceneObject start) where T : class
     {
@@ -106,18 +117,6 @@ public sealed class PointerDispatcher
     {
         var receiver = Receiver<T>(target);
         if (receiver is null) return;
-        var pointerEvent = EventAbout(target);
-        foreach (var c in receiver.Components.ToArray())
-        {
-            if (c is not T handler || !c.IsActiveAndEnabled) continue;
-            try
-            {
-                call(handler, pointerEvent);
-            }
-            catch (Exception e)
-            {
-                receiver.Runtime.Log.Exception(e, $"pointer handler of {c}");
-            }
-        }
+        HandlerCalls.Call(receiver, EventAbout(target), "pointer", call);
     }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Chairside.Platform.Core;
 
 namespace Chairside.Platform.Physics;
@@ -36,10 +35,12 @@ static class ContactRouter
     public static bool Listens<T>(Collider self) where T : class =>
         self.Owner is { } own && (HasHandler<T>(own) || self.Attached?.Owner is { } bodyObject && bodyObject != own && HasHandler<T>(bodyObject));
 
+    // An index loop: the component list is a read-only interface, whose enumerator would allocate per contact.
     static bool HasHandler<T>(SceneObject obj) where T : class
     {
-        foreach (var c in obj.Components)
-            if (c is T) return true;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T) return true;
         return false;
     }
 
@@ -53,33 +54,7 @@ static class ContactRouter
 
     static void SendTo<THandler, TArg>(SceneObject obj, TArg arg, string kind, Action<THandler, TArg> call) where THandler : class
     {
-        var components = obj.Components;
-        var count = components.Count;
         // Most hair pieces listen to nothing; finding that out must not cost a copy of their components.
-        if (!HasHandler<THandler>(obj)) return;
-        // Handlers may add or remove components; a rented copy keeps the walk stable without allocating.
-        var snapshot = ArrayPool<Component>.Shared.Rent(count);
-        try
-        {
-            for (var i = 0; i < count; i++) snapshot[i] = components[i];
-            for (var i = 0; i < count; i++)
-            {
-                var c = snapshot[i];
-                if (c is not THandler handler || !c.IsActiveAndEnabled) continue;
-                try
-                {
-                    call(handler, arg);
-                }
-                catch (Exception e)
-                {
-                    obj.Runtime.Log.Exception(e, $"{kind} handler of {c}");
-                }
-            }
-        }
-        finally
-        {
-            Array.Clear(snapshot, 0, count);
-            ArrayPool<Component>.Shared.Return(snapshot);
-        }
+        if (HasHandler<THandler>(obj)) HandlerCalls.Call(obj, arg, kind, call);
     }
 }

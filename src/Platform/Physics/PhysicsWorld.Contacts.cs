@@ -7,6 +7,17 @@ public sealed partial class PhysicsWorld
 {
     readonly Dictionary<ulong, Collider> shapeOwners = [];
     readonly ContactSet bodyContacts = new();
+    readonly Collision reusedCollision = new(null!, null!, [], default);
+    readonly ContactPoint[] reusedPoint = new ContactPoint[1];
+    bool reusedInUse;
+
+    /// <summary>
+    /// When set, the contacts our own pass finds (a kinematic body's touch, a character's move) reach their handlers
+    /// in one collision object refilled for each call, so that a tool resting on the head allocates nothing per
+    /// step; a handler must then copy what it keeps past its call. A game whose handlers never keep a collision
+    /// sets it.
+    /// </summary>
+    public bool ReusesCollisions { get; set; }
 
     /// <summary>Solid pairs touching after the last fixed step.</summary>
     internal int BodyContactCount => bodyContacts.Count;
@@ -42,10 +53,24 @@ public sealed partial class PhysicsWorld
     internal static void DeliverPointContact(Collider self, Collider other, ContactPair pair, ContactPhase phase)
     {
         if (!ContactRouter.Listens<ICollisionHandler>(self)) return;
-        var points = phase == ContactPhase.Exit
-            ? []
-            : new[] { new ContactPoint(pair.Point, self == pair.A ? pair.NormalTowardA : -pair.NormalTowardA, 0f) };
-        ContactRouter.Collide(self, new Collision(self, other, points, Velocity(other) - Velocity(self)), phase);
+        var point = new ContactPoint(pair.Point, self == pair.A ? pair.NormalTowardA : -pair.NormalTowardA, 0f);
+        var relative = Velocity(other) - Velocity(self);
+        // A handler that moves a character raises contacts of its own inside this call: those get their own objects.
+        if (self.World is not { ReusesCollisions: true, reusedInUse: false } world)
+        {
+            ContactRouter.Collide(self, new Collision(self, other, phase == ContactPhase.Exit ? [] : new[] { point }, relative), phase);
+            return;
+        }
+        world.reusedPoint[0] = point;
+        world.reusedInUse = true;
+        try
+        {
+            ContactRouter.Collide(self, world.reusedCollision.Refill(self, other, phase == ContactPhase.Exit ? [] : world.reusedPoint, relative), phase);
+        }
+        finally
+        {
+            world.reusedInUse = false;
+        }
     }
 
     /// <summary>The contact as <paramref name="self"/> sees it: normals point from the other collider toward it.</summary>

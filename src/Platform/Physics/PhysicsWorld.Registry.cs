@@ -74,7 +74,9 @@ public sealed partial class PhysicsWorld
     {
         if (collider is CharacterCollider) return null;
         for (var t = collider.CachedTransform; t is not null; t = t.Parent)
-            if (t.SceneObject.GetComponent<RigidBody>() is { Enabled: true } body && t.SceneObject.ActiveInHierarchy) return body;
+            // A body being disabled with its object is still enabled and active until its object's hooks are done;
+            // only its own enable hook says it is in the world, so a collider after it cannot bring it back.
+            if (t.SceneObject.GetComponent<RigidBody>() is { Enabled: true, IsEnabledCalled: true } body && t.SceneObject.ActiveInHierarchy) return body;
         return null;
     }
 

@@ -47,9 +47,13 @@ public sealed class WorldPointerTargetFinder : IPointerTargetFinder
     static bool TakesPresses(Collider trigger)
     {
         for (var t = trigger.Transform; t is not null; t = t.Parent)
-            foreach (var component in t.SceneObject.Components)
-                if (component.IsActiveAndEnabled && component is IPointerDownHandler or IPointerDragHandler or IPointerUpHandler or IPointerClickHandler)
+        {
+            // An index loop: this runs for every trigger under the pointer each frame, and an enumerator would allocate.
+            var components = t.SceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is { IsActiveAndEnabled: true } and (IPointerDownHandler or IPointerDragHandler or IPointerUpHandler or IPointerClickHandler))
                     return true;
+        }
         return false;
     }
 }

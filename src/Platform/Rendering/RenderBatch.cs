@@ -21,4 +21,7 @@ public sealed class RenderBatch(Mesh mesh, Material material)
 
     /// <summary>True when some instance is tinted, so the draw must carry per-instance colour.</summary>
     public bool IsTinted { get; internal set; }
+
+    /// <summary>The distance from the camera to the nearest instance's origin.</summary>
+    public float Nearest { get; internal set; }
 }

@@ -27,8 +27,9 @@ public static class RenderScene
                 var center = Vector3.Transform(mesh.BoundsCenter, transform);
                 list.AddTransparent(new TransparentDraw(mesh, material, transform, Vector3.Distance(center, cameraPosition)));
             }
-            else list.AddOpaque(mesh, material, transform, renderer.Tint);
+            else list.AddOpaque(mesh, material, transform, renderer.Tint, Vector3.Distance(transform.Translation, cameraPosition));
         }
+        list.SortOpaque();
         list.SortTransparent();
     }
 }

@@ -60,4 +60,24 @@ public class PointerEventTests
         Assert.All(heard.Where(h => h.Kind == "drag"), h => Assert.Equal(step, h.Event.Delta));
         Assert.Equal(3, heard.Where(h => h.Kind == "drag").Select(h => h.Event.WorldPoint).Distinct().Count());
     }
+
+    [Fact]
+    public void Reused_events_are_one_object_that_holds_each_calls_own_facts_during_the_call()
+    {
+        Keeper razor = null!;
+        using var game = new PhysicsFixture(() =>
+        {
+            new SceneObject("camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+            razor = PhysicsFixture.Box("razor", new Vector3(0, 0, 5), Vector3.One).AddComponent<Keeper>();
+        });
+        game.Host.Runtime.Pointer.ReusesEvents = true;
+        var centre = new Vector2(game.Host.Runtime.ScreenWidth / 2f, game.Host.Runtime.ScreenHeight / 2f);
+        game.Host.StepFrame();
+
+        game.Host.DragPointer(centre, centre + new Vector2(300, 0), frames: 3);
+
+        var heard = razor.Heard;
+        Assert.Single(heard.Select(h => h.Event).Distinct());
+        Assert.Equal([centre.X, centre.X, centre.X + 100, centre.X + 100, centre.X + 200, centre.X + 300, centre.X + 300], heard.Select(h => h.PositionThen.X));
+    }
 }

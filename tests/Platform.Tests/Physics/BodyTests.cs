@@ -61,6 +61,36 @@ public class BodyTests
         Assert.Equal(Vector3.Zero, floating.Transform.Position);
     }
 
+    /// <summary>
+    /// A body disabled with its object (a destroy, a scene load) goes before the colliders after it on the object,
+    /// which are still enabled then: they must not bring the leaving body back into the world.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_body_that_leaves_with_its_object_leaves_the_world_whatever_its_colliders_order(bool kinematic, bool byLoad)
+    {
+        SceneObject moved = null!;
+        using var game = new PhysicsFixture(() =>
+        {
+            moved = new SceneObject("moved");
+            moved.AddComponent<BoxCollider>();
+            moved.AddComponent<RigidBody>(b => (b.IsKinematic, b.UseGravity) = (kinematic, false));
+            moved.AddComponent<SphereCollider>();
+        });
+        game.Host.Register("Next", 1, () => new SceneObject("next"));
+        game.Host.StepFrames(2);
+
+        if (byLoad) Chairside.Platform.Scenes.SceneManager.LoadScene("Next");
+        else SceneObject.Destroy(moved);
+        game.Host.StepFrames(3);
+
+        Assert.True(moved.IsDestroyed);
+        Assert.Equal(0, game.Host.Runtime.Log.ErrorCount);
+    }
+
     sealed class Vector3Near(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;

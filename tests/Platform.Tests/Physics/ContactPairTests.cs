@@ -93,4 +93,39 @@ public class ContactPairTests
         game.Host.StepFrame();
         Assert.Equal(["left tip trigger-enter piece a"], tool.ByOwnCollider);
     }
+
+    /// <summary>Keeps each collision it hears with what it said at the time of the call.</summary>
+    sealed class CollisionKeeper : Component, ICollisionHandler
+    {
+        public List<(Collision Kept, string Then)> Heard = [];
+        void Keep(string phase, Collision c) => Heard.Add((c, $"{phase} {c.ThisCollider.Name}-{c.Collider.Name} {c.Contacts.Count}"));
+        public void OnCollisionEnter(Collision c) => Keep("enter", c);
+        public void OnCollisionStay(Collision c) => Keep("stay", c);
+        public void OnCollisionExit(Collision c) => Keep("exit", c);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kinematic_touch_tells_every_call_its_own_facts_in_new_or_reused_collisions(bool reuse)
+    {
+        CollisionKeeper head = null!, tool = null!;
+        SceneObject moving = null!;
+        using var game = new PhysicsFixture(() =>
+        {
+            head = PhysicsFixture.Box("head", Vector3.Zero, Vector3.One).AddComponent<CollisionKeeper>();
+            moving = PhysicsFixture.Sphere("tool", new Vector3(0.65f, 0, 0), 0.2f);
+            moving.AddComponent<RigidBody>(b => b.IsKinematic = true);
+            tool = moving.AddComponent<CollisionKeeper>();
+        });
+        game.Host.Runtime.GetSystem<PhysicsWorld>().ReusesCollisions = reuse;
+        game.Host.StepFrames(2);
+        moving.Transform.Position = new Vector3(2f, 0, 0);
+        game.Host.StepFrame();
+
+        Assert.Equal(["enter tool-head 1", "stay tool-head 1", "exit tool-head 0"], tool.Heard.Select(h => h.Then));
+        Assert.Equal(["enter head-tool 1", "stay head-tool 1", "exit head-tool 0"], head.Heard.Select(h => h.Then));
+        var objects = tool.Heard.Concat(head.Heard).Select(h => h.Kept).Distinct().Count();
+        Assert.Equal(reuse ? 1 : 6, objects);
+    }
 }

@@ -104,4 +104,23 @@ public class RenderSceneTests
         RenderScene.Collect(host.Runtime, camera, list);
         Assert.Equal(new Vector3(1, 3, 0), list.OpaqueBatches[0].Transforms[0].Translation);
     }
+
+    /// <summary>A batch counts as near as its nearest instance: the customer's tufts go before the wall behind them.</summary>
+    [Fact]
+    public void Opaque_batches_come_nearest_first_by_their_nearest_instance()
+    {
+        var (host, camera) = Build(() =>
+        {
+            Add("wall", PrimitiveMeshes.Box, Wood, new Vector3(0, 0, 9));
+            Add("far tuft", PrimitiveMeshes.Quad, Wood, new Vector3(0, 0, 12));
+            Add("chair", PrimitiveMeshes.Sphere, Wood, new Vector3(0, 0, 5));
+            Add("near tuft", PrimitiveMeshes.Quad, Wood, new Vector3(0, 0, 2));
+        });
+        using var _ = host;
+        var list = new RenderList();
+        RenderScene.Collect(host.Runtime, camera, list);
+
+        Assert.Equal([PrimitiveMeshes.Quad, PrimitiveMeshes.Sphere, PrimitiveMeshes.Box], list.OpaqueBatches.Select(b => b.Mesh));
+        Assert.Equal([2f, 5f, 9f], list.OpaqueBatches.Select(b => b.Nearest));
+    }
 }

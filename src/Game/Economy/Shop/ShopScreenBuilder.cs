@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chairside.Game.Shell;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Mathematics;
 using Chairside.Platform.UI;
@@ -115,13 +116,10 @@ public static class ShopScreenBuilder
         return buttons;
     }
 
-    /// <summary>Under the balance in the top left, on the control layer, so that it hides whenever the controls do.</summary>
-    static Button OpenButton(RectLayout controls, Action onOpen)
-    {
-        var offset = new Vector2(Margin, Margin * 2 + UiTheme.CornerButtonHeight);
-        var layout = WidgetKit.Place(controls, "ShopButton", Vector2.Zero, new Vector2(UiTheme.CornerButtonWidth, UiTheme.CornerButtonHeight), offset);
-        return WidgetKit.Button(layout, "Shop", UiTheme.CornerFontSize, UiTheme.Primary, onOpen).Button;
-    }
+    /// <summary>Beside Skip and Pause in the top right, on the control layer, so that it hides whenever the controls do.</summary>
+    static Button OpenButton(RectLayout controls, Action onOpen) =>
+        WidgetKit.Button(WidgetKit.CornerSlot(controls, "ShopButton", GameplayInterfaceInstaller.CornerButtons - 1), "Shop",
+            UiTheme.CornerFontSize, UiTheme.Primary, onOpen).Button;
 
     static Button Arrow(RectLayout parent, string name, string caption, Vector2 offset, Action onClick)
     {

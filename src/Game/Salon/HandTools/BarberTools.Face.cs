@@ -16,7 +16,7 @@ public partial class BarberTools
     /// <summary>The burst of a cut piece at the last hit: tufts for the razor and trimmer, a splash while the brush is out.</summary>
     public void EmmitParticles()
     {
-        Log.Info(_BarberTool.ToString());
+        Log.Info(NameOf(_BarberTool));
         if (_BarberTool == Tools.Razor) Burst(hairRemoveParticalObject, hairRemovePartical, new(0.015f, 0.015f, 0), up: true);
         if (ToolsManager.Instance?._Brush.ActiveSelf == true)
         {
@@ -25,6 +25,15 @@ public partial class BarberTools
         }
         if (_BarberTool == Tools.Trimmer) Burst(hairRemoveParticalObject, hairRemovePartical, new(0.025f, 0.05f, 0), up: false);
     }
+
+    // The names as constants: an enum's ToString boxes it, once for every piece cut.
+    static string NameOf(Tools tool) => tool switch
+    {
+        Tools.Trimmer => nameof(Tools.Trimmer),
+        Tools.Razor => nameof(Tools.Razor),
+        Tools.Tube => nameof(Tools.Tube),
+        _ => nameof(Tools.Brush),
+    };
 
     /// <summary>The razor's tufts spray along the inverted normal, the others' bursts along the normal.</summary>
     void Burst(SceneObject holder, ParticleSystem particles, Vector3 offset, bool up)

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
-namespace RenderBench;
+namespace Chairside.Bench;
 
 /// <summary>
 /// Splits frames into named phases and times each to the end of its GPU work: a mark flushes raylib's batch and

@@ -1,6 +1,6 @@
 using Chairside.Desktop.Rendering;
 
-namespace RenderBench;
+namespace Chairside.Bench;
 
 /// <summary>Marks the end of the screen clear, which the renderer does before its first layer.</summary>
 sealed class ClearMark(FrameProbe probe) : IRenderLayer

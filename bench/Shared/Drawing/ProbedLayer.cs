@@ -1,6 +1,6 @@
 using Chairside.Desktop.Rendering;
 
-namespace RenderBench;
+namespace Chairside.Bench;
 
 /// <summary>One of our render layers, marked in a <see cref="FrameProbe"/> after it draws.</summary>
 sealed class ProbedLayer(IRenderLayer layer, FrameProbe probe, string phase) : IRenderLayer

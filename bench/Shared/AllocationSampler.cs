@@ -1,6 +1,6 @@
 using System.Diagnostics.Tracing;
 
-namespace WindowBench;
+namespace Chairside.Bench;
 
 /// <summary>
 /// Names what a run allocates: the runtime reports a sampled allocation about every 100 KB, with the type that
@@ -17,6 +17,9 @@ sealed class AllocationSampler(bool enabled) : EventListener
 
     public bool Enabled => enabled;
 
+    /// <summary>While set, samples are not counted: for work between the rounds, such as setting the next one up.</summary>
+    public bool Paused { get; set; }
+
     public void Clear()
     {
         lock (gate) bytesByType.Clear();
@@ -29,7 +32,7 @@ sealed class AllocationSampler(bool enabled) : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs e)
     {
-        if (e.EventId != AllocationTickEvent || e.PayloadNames is null) return;
+        if (Paused || e.EventId != AllocationTickEvent || e.PayloadNames is null) return;
         var type = e.Payload![e.PayloadNames.IndexOf("TypeName")] as string ?? "?";
         var amount = Convert.ToInt64(e.Payload[e.PayloadNames.IndexOf("AllocationAmount64")]);
         lock (gate) bytesByType[type] = bytesByType.GetValueOrDefault(type) + amount;
