@@ -1,9 +1,11 @@
+using Chairside.Game.Economy.Rewards;
 using Chairside.Game.Menus;
 using Chairside.Game.Modules;
 using Chairside.Game.Services.Measurement;
 using Chairside.Game.Services.MoreApps;
 using Chairside.Game.Services.Notifications;
 using Chairside.Game.Services;
+using Chairside.Game.Shell.Sound;
 
 namespace Chairside.Game.Scenes;
 
@@ -12,5 +14,7 @@ namespace Chairside.Game.Scenes;
 public static class MainMenuScene
 {
     public static MainMenuScreen Build() =>
-        SceneContext.Build(new AnalyticsInstaller(), new MeasurementInstaller(), new NotificationsInstaller(), new MainMenuInstaller(), new MoreAppsInstaller()).Get<MainMenuScreen>();
+        SceneContext.Build(
+            new AnalyticsInstaller(), new AudioInstaller(), new MeasurementInstaller(), new NotificationsInstaller(), new MainMenuInstaller(),
+            new MoreAppsInstaller(), new MenuRewardsInstaller()).Get<MainMenuScreen>();
 }

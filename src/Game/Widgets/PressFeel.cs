@@ -1,13 +1,23 @@
 using System.Numerics;
 using Chairside.Platform.Core;
+using Chairside.Platform.Input;
 using Chairside.Platform.UI;
 
 namespace Chairside.Game.Widgets;
 
-/// <summary>Shrinks a button a little while it is held down, so that a press is felt before the click lands.</summary>
-public sealed class PressFeel : Component
+/// <summary>
+/// Shrinks a button a little while it is held down and sounds the press effect as it goes down, so that a press is
+/// felt and heard before the click lands. The sound comes on the press, not the click, because a click often hides
+/// its own button (a close button, a panel's answer) before anything after it could ask whether it was pressable.
+/// </summary>
+public sealed class PressFeel : Component, IPointerDownHandler
 {
     public Button Button { get; set; } = null!;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (Button.IsInteractable) PressSound.Play?.Invoke();
+    }
 
     protected override void LateFrameUpdate()
     {
