@@ -14,7 +14,8 @@ namespace Chairside.Game.Services.MoreApps;
 /// <param name="settings">Read from the content folder when absent.</param>
 public sealed class MoreAppsInstaller(WebServiceSettings? settings = null) : IInstaller
 {
-    public const int SortOrder = 5;
+    /// <summary>Beneath the screen's own canvas, so that the panels a screen opens over itself dim the card as well.</summary>
+    public const int SortOrder = -1;
     static readonly Vector2 CardSize = new(520, 280);
 
     public void Install(SceneContext scene)
