@@ -51,6 +51,25 @@ public class MenuRewardsTests
     }
 
     [Fact]
+    public void A_day_claimed_in_the_menu_sounds_the_treasure_and_shows_in_the_menu_balance()
+    {
+        var calendar = new ManualCalendar(new DateTimeOffset(2026, 12, 24, 9, 0, 0, TimeSpan.FromHours(2)));
+        using var game = new MenuFixture();
+        game.Host.Runtime.Dates = calendar;
+        game.Start(GameScenes.MainMenu);
+
+        calendar.Advance(TimeSpan.FromDays(1.01));
+        SceneManager.LoadScene(GameScenes.MainMenu);
+        game.Host.StepFrame();
+        game.Host.StepFrame();
+        game.Click(Named("Day1"));
+
+        Assert.Equal("treasure", LastEffect);
+        Assert.Equal(100, StoreFileSystem.Cash);
+        Assert.Equal("100", Menu.Instance!.cashText[0].Text);
+    }
+
+    [Fact]
     public void The_free_spin_ticks_as_it_turns_and_its_prize_sounds_and_shows_in_the_menu_balance()
     {
         using var game = new MenuFixture().Start(GameScenes.MainMenu);
