@@ -3,6 +3,7 @@ using Chairside.Game.Menus.Levels;
 using Chairside.Game.Modules;
 using Chairside.Game.Services;
 using Chairside.Game.Shell;
+using Chairside.Game.Shell.Sound;
 
 namespace Chairside.Game.Scenes;
 
@@ -10,5 +11,5 @@ namespace Chairside.Game.Scenes;
 public static class LevelSelectionScene
 {
     public static LevelSelection Build(IReadOnlyList<LevelDefinition> levels) =>
-        SceneContext.Build(new AnalyticsInstaller(), new LevelSelectionInstaller(levels)).Get<LevelSelection>();
+        SceneContext.Build(new AnalyticsInstaller(), new AudioInstaller(), new LevelSelectionInstaller(levels)).Get<LevelSelection>();
 }

@@ -1,10 +1,11 @@
+using Chairside.Game.Economy.Rewards;
 using Chairside.Game.Menus;
 using Chairside.Game.Modules;
 using Chairside.Game.Services.Measurement;
 using Chairside.Game.Services.MoreApps;
 using Chairside.Game.Services.Notifications;
-using Chairside.Game.Services;
 using Chairside.Game.Services.PopUps;
+using Chairside.Game.Services;
 using Chairside.Game.Shell.Settings;
 using Chairside.Game.Shell.Sound;
 
@@ -17,5 +18,5 @@ public static class MainMenuScene
     public static MainMenuScreen Build(ServiceSettings services) =>
         SceneContext.Build(
             new AnalyticsInstaller(), new AudioInstaller(), new MeasurementInstaller(), new NotificationsInstaller(), new MainMenuInstaller(),
-            new MoreAppsInstaller(), new PopUpInstaller(services), new SettingsInstaller()).Get<MainMenuScreen>();
+            new MoreAppsInstaller(), new PopUpInstaller(services), new SettingsInstaller(), new MenuRewardsInstaller()).Get<MainMenuScreen>();
 }

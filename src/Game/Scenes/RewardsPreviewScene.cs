@@ -7,7 +7,7 @@ namespace Chairside.Game.Scenes;
 
 /// <summary>
 /// A debug scene for the reward screens on their own: a plain backdrop with a button for each screen, the way the
-/// main menu will open them.
+/// main menu opens them.
 /// </summary>
 public static class RewardsPreviewScene
 {

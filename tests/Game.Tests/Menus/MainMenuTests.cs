@@ -1,4 +1,5 @@
 using Chairside.Game.Menus;
+using Chairside.Game.Modules;
 using Chairside.Game.Scenes;
 using Chairside.Game.Services;
 using Chairside.Game.Shell;
@@ -97,11 +98,11 @@ public class MainMenuTests
     {
         using var game = new MenuFixture();
         game.Host.Register(new Platform.Scenes.SceneDefinition("BoundMenu", 50, () =>
-            MainMenuScene.Build(ShippedSettings.Services).DailyReward.Button.OnClick.AddListener(() => { })));
+            SceneContext.Build(new MainMenuInstaller()).Get<MainMenuScreen>().DailyReward.Button.OnClick.AddListener(() => { })));
         game.Start("BoundMenu");
 
         Assert.True(SceneObject.Find("DailyRewardButton")!.ActiveSelf);
         Assert.Null(SceneObject.Find("SpinButton"));
-        Assert.True(SceneObject.Find("SettingsButton")!.ActiveSelf);
+        Assert.Null(SceneObject.Find("SettingsButton"));
     }
 }

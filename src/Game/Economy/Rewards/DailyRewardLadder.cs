@@ -54,6 +54,7 @@ public static class DailyRewardLadder
         var button = layout.AddComponent<Button>(b => b.TargetGraphic = background);
         button.Interactable = false;
         button.OnClick.AddListener(claim);
+        layout.AddComponent<PressFeel>(f => f.Button = button);
 
         var locked = WidgetKit.Box(layout, "Locked", new UiRect((CardWidth - 48) / 2, CardHeight - 64, 48, 48));
         WidgetKit.Image(locked, UiTheme.MutedText, raycastTarget: false).Texture = RewardArt.Padlock;

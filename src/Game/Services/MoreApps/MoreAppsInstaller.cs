@@ -8,21 +8,22 @@ using Chairside.Platform.UI;
 namespace Chairside.Game.Services.MoreApps;
 
 /// <summary>
-/// The cross-promotion card in the bottom-right corner of the screen, on a canvas of its own: a title, a "Loading" note until
+/// The cross-promotion card at the left edge of the screen, on a canvas of its own: a title, a "Loading" note until
 /// the first app arrives, and the list of one promoted app; the handler, the shown-apps list and the rotation timer.
 /// </summary>
 /// <param name="settings">Read from the content folder when absent.</param>
 public sealed class MoreAppsInstaller(WebServiceSettings? settings = null) : IInstaller
 {
-    public const int SortOrder = 5;
+    /// <summary>Beneath the screen's own canvas, so that the panels a screen opens over itself dim the card as well.</summary>
+    public const int SortOrder = -1;
     static readonly Vector2 CardSize = new(520, 280);
 
     public void Install(SceneContext scene)
     {
         var web = settings ?? WebServiceSettings.Load(WebServiceSettings.DefaultPath);
         var canvas = WidgetKit.Canvas("MoreAppsCanvas", SortOrder);
-        // The bottom-right corner: the menu keeps its buttons down the right edge above it.
-        var card = WidgetKit.Place(canvas, "MoreAppsPanel", new Vector2(1f, 1f), CardSize, new Vector2(-40, -40));
+        // At the left edge: the right edge holds the menu's button column, which the card would cover.
+        var card = WidgetKit.Place(canvas, "MoreAppsPanel", new Vector2(0f, 0.5f), CardSize, new Vector2(40, 0));
         WidgetKit.Surface(card, UiTheme.Card);
         WidgetKit.Text(WidgetKit.Band(card, "Title", 20, 60, 20), "More games", UiTheme.MessageSize, UiTheme.Text);
         var viewport = WidgetKit.Band(card, "Apps", 100, MoreAppsList.RowHeight, 20);

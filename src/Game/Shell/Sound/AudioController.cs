@@ -1,5 +1,7 @@
 using System.Collections;
+using Chairside.Game.Menus;
 using Chairside.Game.Modules;
+using Chairside.Game.Widgets;
 using Chairside.Platform.Audio;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
@@ -55,6 +57,9 @@ public sealed partial class AudioController : Component
         }
         audioControllerInstance = this;
         SceneManager.DontDestroyOnLoad(SceneObject);
+        // The menus and the widget kit sound through these seams rather than knowing the sound module.
+        MenuSeams.PlaySfx = PlaySFX;
+        PressSound.Play = () => PlaySFX(SoundEffects.Button);
     }
 
     protected override void Start()

@@ -14,6 +14,7 @@ public static class SoundEffects
     public const int Button = 2;
     public const int Purchase = 3;
     public const int Reward = 4;
+    public const int WheelTick = 5;
 
     public const int SampleRate = 44100;
 
@@ -25,6 +26,8 @@ public static class SoundEffects
         ToneSynth.Tone("button", 1200f, 0.04f, Waveform.Sine, new Envelope(0.003f, 0.03f), volume: 0.45f, sampleRate: SampleRate),
         Chime("purchase", "B5@0:0.3 E6@0.3:1.2"),
         Chime("reward", "F5@0:0.33 A5@0.33:0.33 C6@0.67:0.33 F6@1:2"),
+        // Far shorter than the gap between two pegs at the wheel's fastest, so each tick is heard whole.
+        ToneSynth.Tone("wheel tick", 2600f, 0.012f, Waveform.Triangle, new Envelope(0.001f, 0.01f), volume: 0.35f, sampleRate: SampleRate),
     ];
 
     static AudioClip Chime(string name, string notes) => Notes(name, 150f, Instrument.Bell, 0.55f, notes);
