@@ -17,17 +17,17 @@ public class WebServiceSettingsTests
     }
 
     [Theory]
-    [InlineData("analyticsEndpoint", "ftp://collect.example", "line 2: setting 0 ('analyticsEndpoint'): field 'value': 'ftp://collect.example' must be an absolute http or https address.")]
-    [InlineData("storePageTemplate", "https://store.example/app", "setting 5 ('storePageTemplate'): field 'value': must hold {id}")]
-    [InlineData("bundleId", "", "setting 2 ('bundleId'): field 'value': must be a non-empty string.")]
+    [InlineData("analyticsEndpoint", "ftp://collect.example", "line 9: setting 7 ('analyticsEndpoint'): field 'value': 'ftp://collect.example' must be an absolute http or https address.")]
+    [InlineData("storePageTemplate", "https://store.example/app", "setting 12 ('storePageTemplate'): field 'value': must hold {id}")]
+    [InlineData("bundleId", "", "setting 9 ('bundleId'): field 'value': must be a non-empty string.")]
     public void A_fault_names_the_file_the_entry_and_the_field(string name, string value, string message)
     {
         var json = File.ReadAllText(WebServiceSettings.DefaultPath);
         var lines = json.Split('\n').Where(l => !l.TrimStart().StartsWith("//")).ToList();
         var at = lines.FindIndex(l => l.Contains($"\"{name}\""));
         lines[at] = $"  {{\"name\": \"{name}\", \"value\": \"{value}\"}}{(lines[at].TrimEnd().EndsWith(',') ? "," : "")}";
-        var error = Assert.Throws<ContentException>(() => WebServiceSettings.Parse(string.Join('\n', lines), "web-services.json"));
-        Assert.Contains("web-services.json: ", error.Message);
+        var error = Assert.Throws<ContentException>(() => WebServiceSettings.Parse(string.Join('\n', lines), "settings.json"));
+        Assert.Contains("settings.json: ", error.Message);
         Assert.Contains(message, error.Message);
     }
 }

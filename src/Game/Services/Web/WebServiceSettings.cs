@@ -3,7 +3,7 @@ using Chairside.Platform.Services.Links;
 
 namespace Chairside.Game.Services.Web;
 
-/// <summary>The addresses and identifiers of the web services, as content/web-services.json gives them.</summary>
+/// <summary>The addresses and identifiers of the web services, as content/settings.json gives them beside the other links.</summary>
 /// <param name="AnalyticsEndpoint">The measurement hits' collection endpoint; "/collect" is added to it.</param>
 /// <param name="MoreAppsLink">The web page the cross-promotion opens when the in-game store window is off.</param>
 /// <param name="StorePageTemplate">A store page's address, with "{id}" where the app's identifier goes.</param>
@@ -12,11 +12,10 @@ public sealed record WebServiceSettings(
     string AnalyticsEndpoint, string AnalyticsPropertyId, string BundleId, string MoreAppsDescriptorUrl, string MoreAppsLink,
     string StorePageTemplate, IReadOnlyList<string> InstalledPackages)
 {
-    public const string FileName = "web-services.json";
     public const string IdPlaceholder = "{id}";
 
-    /// <summary>The file as the build copies it beside the game.</summary>
-    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", FileName);
+    /// <summary>The settings file as the build copies it beside the game.</summary>
+    public static string DefaultPath => ContentSettings.DefaultPath;
 
     public static WebServiceSettings Load(string path) => Read(ContentSettings.Load(path));
 
