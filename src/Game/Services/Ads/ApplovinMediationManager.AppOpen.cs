@@ -71,6 +71,6 @@ public sealed partial class ApplovinMediationManager
         report.Write("ads.interstitialReady", AdsOn && InitSdk && IsInterstitialAvailable());
         report.Write("ads.rewardedReady", AdsOn && InitSdk && IsRewardAvailabel());
         report.Write("ads.retryAttempt", new Dictionary<string, int> { ["interstitial"] = interstitialRetryAttempt, ["rewarded"] = rewardedRetryAttempt });
-        report.Write("ads.shown", Enum.GetValues<AdFormat>().ToDictionary(f => f.ToString(), f => shown.GetValueOrDefault(f)));
+        report.Write("ads.shown", Enum.GetValues<AdFormat>().ToDictionary(f => f.ToString(), ShownCount));
     }
 }

@@ -128,5 +128,7 @@ public sealed partial class ApplovinMediationManager : Component, IAdMediation, 
 
     bool Serving(string adUnitId) => InitSdk && AdsOn && !string.IsNullOrEmpty(adUnitId);
 
+    public int ShownCount(AdFormat format) => shown.GetValueOrDefault(format);
+
     void CountShown(AdFormat format) => shown[format] = shown.GetValueOrDefault(format) + 1;
 }
