@@ -33,7 +33,7 @@ public sealed partial class ApplovinMediationManager
     void InitializeBannerAds()
     {
         if (!Serving(BannerAdUnitId)) return;
-        thisBannerPosition = (AdViewPosition)selectBannerPosition;
+        thisBannerPosition = selectBannerPosition;
         Sdk.CreateView(AdFormat.Banner, BannerAdUnitId, thisBannerPosition);
         Sdk.SetViewExtraParameter(AdFormat.Banner, BannerAdUnitId, AdaptiveBannerKey, useAdaptiveAvailbility ? "True" : "False");
         Sdk.SetViewBackground(AdFormat.Banner, BannerAdUnitId, bannerColor);
@@ -43,7 +43,7 @@ public sealed partial class ApplovinMediationManager
     void InitializeMRecAds()
     {
         if (!Serving(MRecAdUnitId)) return;
-        thisMRectBannerPosition = (AdViewPosition)selectMRectBannerPosition;
+        thisMRectBannerPosition = selectMRectBannerPosition;
         Sdk.CreateView(AdFormat.MediumRectangle, MRecAdUnitId, thisMRectBannerPosition);
     }
 

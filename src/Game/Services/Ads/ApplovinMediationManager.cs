@@ -29,8 +29,9 @@ public sealed partial class ApplovinMediationManager : Component, IAdMediation, 
     public bool AdsOn = true;
     public bool useOpenAds = true;
     public bool useOpenAdsLoadingPanel;
-    public BannerPosition selectBannerPosition = BannerPosition.BottomCenter;
-    public MRectBannerPosition selectMRectBannerPosition = MRectBannerPosition.BottomCenter;
+    // The service's own positions serve as the authored choice: the two lists are the same, member for member.
+    public AdViewPosition selectBannerPosition = AdViewPosition.BottomCenter;
+    public AdViewPosition selectMRectBannerPosition = AdViewPosition.BottomCenter;
     public AdViewPosition thisBannerPosition;
     public AdViewPosition thisMRectBannerPosition;
     public bool useAdaptiveAvailbility = true;
