@@ -1,3 +1,4 @@
+using Chairside.Desktop.Services.Ads;
 using Chairside.Desktop.Services.Notifications;
 using Chairside.Game.Scenes;
 using Chairside.Game.Services.Web;
@@ -27,6 +28,7 @@ static class DesktopServices
         PlatformServices.Http = new DesktopHttp(runtime);
         PlatformServices.Images = new RaylibImageDecoder();
         PlatformServices.App = DesktopAppInfo.Read(runtime.GetSystem<DataFiles>(), web.BundleId);
+        SampleAds.Install(runtime, storage.Folder.Path);
         var presenter = NotificationPresenter(runtime, Environment.GetEnvironmentVariable(BusAddressVariable));
         var schedule = new NotificationScheduleFile(storage.Folder.File(NotificationScheduleFile.FileName), runtime.Log.Warning, storage.SettingsFile.IsReadOnly);
         PlatformServices.Notifications = runtime.AddSystem(new DesktopNotifications(schedule, presenter), SystemPhase.Game);

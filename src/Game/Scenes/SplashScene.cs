@@ -2,6 +2,7 @@ using Chairside.Game.Menus;
 using Chairside.Game.Menus.Splash;
 using Chairside.Game.Modules;
 using Chairside.Game.Services;
+using Chairside.Game.Services.Ads;
 
 namespace Chairside.Game.Scenes;
 
@@ -9,5 +10,5 @@ namespace Chairside.Game.Scenes;
 public static class SplashScene
 {
     public static Internet Build() =>
-        SceneContext.Build(new AnalyticsInstaller(), new IntroInstaller(), new ConnectivityGateInstaller()).Get<Internet>();
+        SceneContext.Build(new AnalyticsInstaller(), new IntroInstaller(), new ConnectivityGateInstaller(), new AdsInstaller()).Get<Internet>();
 }

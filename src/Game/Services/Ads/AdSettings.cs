@@ -11,13 +11,13 @@ public sealed record AdSettings(string SdkKey, bool AdsOn, IReadOnlyDictionary<A
     public const int UnitIdLength = 16;
 
     /// <summary>The entry name of each format's unit.</summary>
-    public static readonly IReadOnlyDictionary<AdFormat, string> UnitEntries = new Dictionary<AdFormat, string>
+    public static string UnitEntry(AdFormat format) => format switch
     {
-        [AdFormat.Interstitial] = "interstitial",
-        [AdFormat.Rewarded] = "rewarded",
-        [AdFormat.Banner] = "banner",
-        [AdFormat.MediumRectangle] = "mrec",
-        [AdFormat.AppOpen] = "appOpen",
+        AdFormat.Interstitial => "interstitial",
+        AdFormat.Rewarded => "rewarded",
+        AdFormat.Banner => "banner",
+        AdFormat.MediumRectangle => "mrec",
+        _ => "appOpen",
     };
 
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", FileName);
@@ -35,7 +35,7 @@ public sealed record AdSettings(string SdkKey, bool AdsOn, IReadOnlyDictionary<A
         var service = Find(ServiceEntry);
         var sdkKey = service.SdkKey ?? throw service.Check.Error("sdkKey", "is missing (it may be empty).");
         var adsOn = service.AdsOn ?? throw service.Check.Error("adsOn", "is missing.");
-        return new AdSettings(sdkKey, adsOn, UnitEntries.ToDictionary(u => u.Key, u => Unit(Find(u.Value))));
+        return new AdSettings(sdkKey, adsOn, Enum.GetValues<AdFormat>().ToDictionary(f => f, f => Unit(Find(UnitEntry(f)))));
     }
 
     static AdUnitSettings Unit(AdSettingEntry entry)
