@@ -68,6 +68,8 @@ public sealed class SampleAdScreen : Component
     /// <summary>The player clicked the banner or the medium rectangle.</summary>
     public event Action<AdFormat>? ViewClicked;
 
+    internal Button CloseButton => closeButton.Button;
+
     public bool FullScreenShowing => fullScreen.SceneObject.ActiveSelf;
 
     /// <summary>Covers the game until the player closes it; the close button appears after a count in real time.</summary>

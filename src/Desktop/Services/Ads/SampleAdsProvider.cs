@@ -121,7 +121,7 @@ public sealed class SampleAdsProvider(IReadOnlyDictionary<AdFormat, AdUnitSettin
         Hidden?.Invoke(ad);
     }
 
-    SampleAdScreen Screen
+    internal SampleAdScreen Screen
     {
         get
         {
