@@ -3,6 +3,7 @@ using Chairside.Game.Services.Ads;
 using Chairside.Game.Shell;
 using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Core;
+using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Services.Ads;
 
 namespace Chairside.Game.Tests.Services.Ads;
@@ -119,5 +120,35 @@ public class ApplovinMediationManagerTests
         Assert.True(ads.Sdk.Views[(AdFormat.MediumRectangle, AdsFixture.Shared)].Visible);
         Assert.True(ads.Sdk.IsReady(AdFormat.AppOpen, AdsFixture.Shared));
         Assert.Contains("MRec ad loaded", ads.Log);
+    }
+
+    [Fact]
+    public void The_banner_slot_alternates_with_an_in_house_banner_and_a_failure_leaves_it_to_the_in_house_rotation()
+    {
+        SceneObject? inHouse = null;
+        using var ads = new AdsFixture(m =>
+        {
+            inHouse = new SceneObject("Ban");
+            inHouse.SetActive(false);
+            m.InhouseBans = [inHouse];
+        });
+        string Slot() => (string)ads.Host.Runtime.GetSystem<ReportState>().Collect()["ads.banner"];
+        ads.Sdk.FinishLoad(AdFormat.Banner, AdsFixture.Banner);
+        Assert.Equal("sample", Slot());
+
+        ads.Host.StepSeconds(30.1f);
+        Assert.True(inHouse!.ActiveSelf);
+        Assert.False(ads.Sdk.Views[(AdFormat.Banner, AdsFixture.Banner)].Visible);
+        Assert.Equal("in-house", Slot());
+        ads.Host.StepSeconds(30);
+        Assert.Equal("sample", Slot());
+        Assert.Equal(["which banner --------------True", "which banner --------------False"], ads.Log.Where(l => l.StartsWith("which banner", StringComparison.Ordinal)));
+
+        ads.Sdk.FailLoad(AdFormat.Banner, AdsFixture.Banner, "NoFill");
+        ads.Sdk.FinishLoad(AdFormat.Banner, AdsFixture.Banner);
+        ads.Host.StepSeconds(30);
+        Assert.True(inHouse.ActiveSelf);
+        Assert.Equal(2, ads.Log.Count(l => l.StartsWith("which banner", StringComparison.Ordinal)));
+        Assert.Contains("Banner ad failed to load with error code: NoFill", ads.Log);
     }
 }
