@@ -26,7 +26,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.Log.AddSink(new ConsoleLogSink());
             storage.AttachTo(runtime);
             runtime.Log.Info($"Chairside starts{(options.Headless ? " headless" : "")}{(options.Offline ? "; offline" : "")}.");
-            using var notifier = DesktopServices.Install(runtime, storage, options.Offline);
+            using var notifier = DesktopServices.Install(runtime, storage, options.Offline, ads: !options.Headless && script is null);
             SceneCatalog.RegisterAll(runtime);
             ScriptingReports.Install(runtime);
 
