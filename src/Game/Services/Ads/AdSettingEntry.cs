@@ -11,6 +11,8 @@ public sealed class AdSettingEntry : IContentEntry<AdSettingEntry>
     public int? FailedLoads { get; init; }
     public string? SdkKey { get; init; }
     public bool? AdsOn { get; init; }
+    public string? BannerPosition { get; init; }
+    public string? MrecPosition { get; init; }
 
     internal EntryCheck Check { get; private set; } = new("");
 

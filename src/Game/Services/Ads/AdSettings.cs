@@ -4,7 +4,8 @@ using Chairside.Platform.Services.Ads;
 namespace Chairside.Game.Services.Ads;
 
 /// <summary>The advertisement settings of content/ads.json: the service key, whether ads run at all, and a unit per format.</summary>
-public sealed record AdSettings(string SdkKey, bool AdsOn, IReadOnlyDictionary<AdFormat, AdUnitSettings> Units)
+public sealed record AdSettings(
+    string SdkKey, bool AdsOn, AdViewPosition BannerPosition, AdViewPosition MrecPosition, IReadOnlyDictionary<AdFormat, AdUnitSettings> Units)
 {
     public const string FileName = "ads.json";
     public const string ServiceEntry = "service";
@@ -35,7 +36,8 @@ public sealed record AdSettings(string SdkKey, bool AdsOn, IReadOnlyDictionary<A
         var service = Find(ServiceEntry);
         var sdkKey = service.SdkKey ?? throw service.Check.Error("sdkKey", "is missing (it may be empty).");
         var adsOn = service.AdsOn ?? throw service.Check.Error("adsOn", "is missing.");
-        return new AdSettings(sdkKey, adsOn, Enum.GetValues<AdFormat>().ToDictionary(f => f, f => Unit(Find(UnitEntry(f)))));
+        AdViewPosition Position(string field, string? value) => Enum.Parse<AdViewPosition>(service.Check.OneOf(field, value, Enum.GetNames<AdViewPosition>()));
+        return new AdSettings(sdkKey, adsOn, Position("bannerPosition", service.BannerPosition), Position("mrecPosition", service.MrecPosition), Enum.GetValues<AdFormat>().ToDictionary(f => f, f => Unit(Find(UnitEntry(f)))));
     }
 
     static AdUnitSettings Unit(AdSettingEntry entry)
@@ -51,6 +53,8 @@ public sealed record AdSettings(string SdkKey, bool AdsOn, IReadOnlyDictionary<A
     {
         manager.MaxSdkKey = SdkKey;
         manager.AdsOn = AdsOn;
+        manager.selectBannerPosition = BannerPosition;
+        manager.selectMRectBannerPosition = MrecPosition;
         manager.InterstitialAdUnitId_Android = manager.InterstitialAdUnitId_IOS = Units[AdFormat.Interstitial].UnitId;
         manager.RewardedAdUnitId_Android = manager.RewardedAdUnitId_IOS = Units[AdFormat.Rewarded].UnitId;
         manager.BannerAdUnitId_Android = manager.BannerAdUnitId_IOS = Units[AdFormat.Banner].UnitId;

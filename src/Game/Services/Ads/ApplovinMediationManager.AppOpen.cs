@@ -70,7 +70,7 @@ public sealed partial class ApplovinMediationManager
         report.Write("ads.banner", InhouseBans.Any(b => b.ActiveSelf) ? "in-house" : isBannerShowing ? "sample" : "none");
         report.Write("ads.interstitialReady", AdsOn && InitSdk && IsInterstitialAvailable());
         report.Write("ads.rewardedReady", AdsOn && InitSdk && IsRewardAvailabel());
-        report.Write("ads.retryAttempt", new Dictionary<string, int> { ["interstitial"] = interstitialRetryAttempt, ["rewarded"] = rewardedRetryAttempt });
-        report.Write("ads.shown", Enum.GetValues<AdFormat>().ToDictionary(f => f.ToString(), ShownCount));
+        report.Write("ads.retryAttempt", new Dictionary<string, object> { ["interstitial"] = interstitialRetryAttempt, ["rewarded"] = rewardedRetryAttempt });
+        report.Write("ads.shown", Enum.GetValues<AdFormat>().ToDictionary(f => f.ToString(), f => (object)ShownCount(f)));
     }
 }

@@ -6,7 +6,7 @@ namespace Chairside.Game.Tests.Services.Ads;
 
 public class AdSettingsTests
 {
-    const string Service = """{"name": "service", "sdkKey": "", "adsOn": true}""";
+    const string Service = """{"name": "service", "sdkKey": "", "adsOn": true, "bannerPosition": "TopCenter", "mrecPosition": "Center"}""";
     const string Units = """
         {"name": "interstitial", "unitId": "0000000000000001", "loadSeconds": 1, "failedLoads": 0},
         {"name": "rewarded", "unitId": "0000000000000002", "loadSeconds": 1, "failedLoads": 0},
