@@ -10,7 +10,7 @@ namespace Chairside.Game.Services.Ads;
 public sealed partial class ApplovinMediationManager
 {
     /// <summary>The mediation service's identifier at the attribution service.</summary>
-    public const string RevenueSource = "applovin_max_sdk";
+    public const string RevenueSource = "mediation_sdk";
     public const string RevenueCurrency = "USD";
 
     void InitializeOpenAds()

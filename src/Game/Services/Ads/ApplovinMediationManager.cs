@@ -115,7 +115,7 @@ public sealed partial class ApplovinMediationManager : Component, IAdMediation, 
     void OnSdkInitialized()
     {
         Sdk.Initialized -= OnSdkInitialized;
-        Log.Info("MAX SDK Initialized");
+        Log.Info("Ad SDK initialised");
         RegisterCallbacks();
         InitializeInterstitialAds();
         InitializeRewardedAds();

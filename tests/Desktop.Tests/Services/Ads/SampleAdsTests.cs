@@ -45,7 +45,7 @@ public class SampleAdsTests
 
         Assert.False(provider.Screen.FullScreenShowing);
         Assert.Equal(60, StoreFileSystem.Cash);
-        Assert.Contains("\"source\":\"applovin_max_sdk\"", File.ReadAllText(revenueFile));
+        Assert.Contains($"\"source\":\"{ApplovinMediationManager.RevenueSource}\"", File.ReadAllText(revenueFile));
         File.Delete(revenueFile);
     }
 }
