@@ -28,7 +28,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.Log.AddSink(new ConsoleLogSink());
             storage.AttachTo(runtime);
             runtime.Log.Info($"Chairside starts{(options.Headless ? " headless" : "")}{(options.Offline ? "; offline" : "")}.");
-            using var notifier = DesktopServices.Install(runtime, storage, options.Offline, SceneCatalog.Services);
+            using var notifier = DesktopServices.Install(runtime, storage, options.Offline, SceneCatalog.Services, ads: !options.Headless && script is null);
             SceneCatalog.RegisterAll(runtime);
             ScriptingReports.Install(runtime);
 

@@ -1,3 +1,4 @@
+using Chairside.Desktop.Services.Ads;
 using Chairside.Desktop.Services.Notifications;
 using Chairside.Game.Scenes;
 using Chairside.Game.Services;
@@ -15,8 +16,9 @@ static class DesktopServices
 {
     public const string BusAddressVariable = "DBUS_SESSION_BUS_ADDRESS";
 
+    /// <param name="ads">Whether the sample ads run; a scripted or headless play goes without, so that no ad stands in its way.</param>
     /// <returns>What must be closed after the run: the line to the desktop's notification service.</returns>
-    public static IDisposable Install(Runtime runtime, LocalStorage storage, bool offline, ServiceSettings settings)
+    public static IDisposable Install(Runtime runtime, LocalStorage storage, bool offline, ServiceSettings settings, bool ads)
     {
         runtime.MakeCurrent();
         GameSetup.Install(runtime, storage.Folder.Path);
@@ -33,6 +35,7 @@ static class DesktopServices
         PlatformServices.Http = new DesktopHttp(runtime);
         PlatformServices.Images = new RaylibImageDecoder();
         PlatformServices.App = DesktopAppInfo.Read(runtime.GetSystem<DataFiles>(), web.BundleId);
+        if (ads) SampleAds.Install(runtime, storage.Folder.Path);
         var presenter = NotificationPresenter(runtime, Environment.GetEnvironmentVariable(BusAddressVariable));
         var schedule = new NotificationScheduleFile(storage.Folder.File(NotificationScheduleFile.FileName), runtime.Log.Warning, storage.SettingsFile.IsReadOnly);
         PlatformServices.Notifications = runtime.AddSystem(new DesktopNotifications(schedule, presenter), SystemPhase.Game);

@@ -1,6 +1,7 @@
-using Chairside.Game.Menus;
 using Chairside.Game.Menus.Splash;
+using Chairside.Game.Menus;
 using Chairside.Game.Modules;
+using Chairside.Game.Services.Ads;
 using Chairside.Game.Services;
 using Chairside.Game.Shell.Sound;
 
@@ -10,5 +11,5 @@ namespace Chairside.Game.Scenes;
 public static class SplashScene
 {
     public static Internet Build() =>
-        SceneContext.Build(new AnalyticsInstaller(), new AudioInstaller(), new IntroInstaller(), new ConnectivityGateInstaller()).Get<Internet>();
+        SceneContext.Build(new AnalyticsInstaller(), new AudioInstaller(), new IntroInstaller(), new ConnectivityGateInstaller(), new AdsInstaller()).Get<Internet>();
 }

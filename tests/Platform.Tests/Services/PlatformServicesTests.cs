@@ -123,17 +123,34 @@ public class PlatformServicesTests
         ads.RevenuePaid += i => events.Add($"paid {i.Revenue} by {i.NetworkName}");
 
         ads.Load(AdFormat.Interstitial, "inter");
-        ads.FailLoad("inter", "NoFill");
+        ads.FailLoad(AdFormat.Interstitial, "inter", "NoFill");
         Assert.False(ads.IsReady(AdFormat.Interstitial, "inter"));
         ads.Load(AdFormat.Interstitial, "inter");
-        ads.FinishLoad("inter");
+        ads.FinishLoad(AdFormat.Interstitial, "inter");
         Assert.True(ads.IsReady(AdFormat.Interstitial, "inter"));
         ads.Show(AdFormat.Interstitial, "inter", "menu");
-        ads.PayRevenue("inter", 0.02, "NetworkA");
-        ads.Close("inter");
+        ads.PayRevenue(AdFormat.Interstitial, "inter", 0.02, "NetworkA");
+        ads.Close(AdFormat.Interstitial, "inter");
         ads.Show(AdFormat.Interstitial, "inter");
 
         Assert.Equal(["failed NoFill", "loaded Interstitial", "displayed", "paid 0.02 by NetworkA", "hidden", "display failed AdNotReady"], events);
+    }
+
+    [Fact]
+    public void A_medium_rectangle_and_an_app_open_ad_on_one_unit_keep_their_own_state()
+    {
+        var ads = new RecordingAdsProvider();
+        ads.CreateView(AdFormat.MediumRectangle, "shared", AdViewPosition.Center);
+        ads.Load(AdFormat.AppOpen, "shared");
+        ads.FinishLoad(AdFormat.AppOpen, "shared");
+
+        ads.Show(AdFormat.AppOpen, "shared");
+        Assert.False(ads.Views[(AdFormat.MediumRectangle, "shared")].Visible);
+        Assert.True(ads.IsOnScreen(AdFormat.AppOpen, "shared"));
+        ads.Show(AdFormat.MediumRectangle, "shared");
+        ads.Hide(AdFormat.AppOpen, "shared");
+        Assert.True(ads.Views[(AdFormat.MediumRectangle, "shared")].Visible);
+        Assert.False(ads.IsReady(AdFormat.MediumRectangle, "shared"));
     }
 
     [Fact]

@@ -6,7 +6,9 @@ namespace Chairside.Platform.Services.Ads;
 /// <remarks>
 /// Every callback arrives on the main thread. Load failures carry the provider's error-code name ("NoFill",
 /// "NetworkError"...). A full-screen ad (interstitial, rewarded, app-open) is ready after a load and is used up by
-/// showing it; banners and medium rectangles are views created once and then shown or hidden.
+/// showing it; banners and medium rectangles are views created once and then shown or hidden. Readiness and views
+/// are keyed by format and unit together: one unit identifier may serve two formats (a medium rectangle and an
+/// app-open ad), and each keeps its own state.
 /// </remarks>
 public interface IAdsProvider
 {
@@ -23,8 +25,8 @@ public interface IAdsProvider
     void Hide(AdFormat format, string adUnitId);
 
     void CreateView(AdFormat format, string adUnitId, AdViewPosition position);
-    void SetViewBackground(string adUnitId, Color color);
-    void SetViewExtraParameter(string adUnitId, string key, string value);
+    void SetViewBackground(AdFormat format, string adUnitId, Color color);
+    void SetViewExtraParameter(AdFormat format, string adUnitId, string key, string value);
 
     void ShowMediationDebugger();
 

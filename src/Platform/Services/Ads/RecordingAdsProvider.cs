@@ -8,8 +8,8 @@ namespace Chairside.Platform.Services.Ads;
 /// </summary>
 public sealed class RecordingAdsProvider : IAdsProvider
 {
-    readonly HashSet<string> ready = [];
-    readonly Dictionary<string, AdInfo> onScreen = [];
+    readonly HashSet<(AdFormat, string)> ready = [];
+    readonly Dictionary<(AdFormat, string), AdInfo> onScreen = [];
 
     public bool IsInitialized { get; private set; }
     public string? SdkKey { get; private set; }
@@ -17,7 +17,7 @@ public sealed class RecordingAdsProvider : IAdsProvider
     public bool IsAgeRestrictedUser { get; set; }
     public List<(AdFormat Format, string AdUnitId)> Loads { get; } = [];
     public List<AdInfo> Shows { get; } = [];
-    public Dictionary<string, AdViewState> Views { get; } = [];
+    public Dictionary<(AdFormat Format, string AdUnitId), AdViewState> Views { get; } = [];
     public int DebuggerOpened { get; private set; }
 
     public event Action? Initialized;
@@ -39,71 +39,64 @@ public sealed class RecordingAdsProvider : IAdsProvider
 
     public void Load(AdFormat format, string adUnitId) => Loads.Add((format, adUnitId));
 
-    public bool IsReady(AdFormat format, string adUnitId) => ready.Contains(adUnitId);
+    public bool IsReady(AdFormat format, string adUnitId) => ready.Contains((format, adUnitId));
 
     public void Show(AdFormat format, string adUnitId, string placement = "")
     {
         var info = new AdInfo(format, adUnitId, "Recording", placement);
         Shows.Add(info);
-        if (Views.TryGetValue(adUnitId, out var view))
+        if (Views.TryGetValue((format, adUnitId), out var view))
         {
             view.Visible = true;
             return;
         }
-        if (!ready.Remove(adUnitId))
+        if (!ready.Remove((format, adUnitId)))
         {
             DisplayFailed?.Invoke(info, "AdNotReady");
             return;
         }
-        onScreen[adUnitId] = info;
+        onScreen[(format, adUnitId)] = info;
         Displayed?.Invoke(info);
     }
 
     public void Hide(AdFormat format, string adUnitId)
     {
-        if (Views.TryGetValue(adUnitId, out var view)) view.Visible = false;
+        if (Views.TryGetValue((format, adUnitId), out var view)) view.Visible = false;
     }
 
-    public void CreateView(AdFormat format, string adUnitId, AdViewPosition position) => Views[adUnitId] = new AdViewState(format, position);
-    public void SetViewBackground(string adUnitId, Color color) => View(adUnitId).Background = color;
-    public void SetViewExtraParameter(string adUnitId, string key, string value) => View(adUnitId).Extras[key] = value;
+    public void CreateView(AdFormat format, string adUnitId, AdViewPosition position) => Views[(format, adUnitId)] = new AdViewState(format, position);
+    public void SetViewBackground(AdFormat format, string adUnitId, Color color) => View(format, adUnitId).Background = color;
+    public void SetViewExtraParameter(AdFormat format, string adUnitId, string key, string value) => View(format, adUnitId).Extras[key] = value;
     public void ShowMediationDebugger() => DebuggerOpened++;
 
-    public bool IsOnScreen(string adUnitId) => onScreen.ContainsKey(adUnitId);
+    public bool IsOnScreen(AdFormat format, string adUnitId) => onScreen.ContainsKey((format, adUnitId));
 
-    /// <summary>The last requested load of <paramref name="adUnitId"/> succeeds.</summary>
-    public void FinishLoad(string adUnitId)
+    /// <summary>A load of <paramref name="adUnitId"/> in <paramref name="format"/> succeeds.</summary>
+    public void FinishLoad(AdFormat format, string adUnitId)
     {
-        var format = LastLoad(adUnitId);
-        if (!Views.ContainsKey(adUnitId)) ready.Add(adUnitId);
+        if (!Views.ContainsKey((format, adUnitId))) ready.Add((format, adUnitId));
         Loaded?.Invoke(new AdInfo(format, adUnitId, "Recording"));
     }
 
-    public void FailLoad(string adUnitId, string errorCodeName) => LoadFailed?.Invoke(LastLoad(adUnitId), adUnitId, errorCodeName);
+    public void FailLoad(AdFormat format, string adUnitId, string errorCodeName) => LoadFailed?.Invoke(format, adUnitId, errorCodeName);
 
     /// <summary>The player closes the full-screen ad of <paramref name="adUnitId"/>.</summary>
-    public void Close(string adUnitId)
+    public void Close(AdFormat format, string adUnitId)
     {
-        if (!onScreen.Remove(adUnitId, out var info)) throw new InvalidOperationException($"No ad of '{adUnitId}' is on screen.");
+        if (!onScreen.Remove((format, adUnitId), out var info)) throw new InvalidOperationException($"No {format} ad of '{adUnitId}' is on screen.");
         Hidden?.Invoke(info);
     }
 
-    public void Click(string adUnitId) => Clicked?.Invoke(Describe(adUnitId));
-    public void GrantReward(string adUnitId, AdReward reward) => RewardReceived?.Invoke(Describe(adUnitId), reward);
-    public void PayRevenue(string adUnitId, double revenue, string network = "Recording") =>
-        RevenuePaid?.Invoke(Describe(adUnitId) with { Revenue = revenue, NetworkName = network });
+    public void Click(AdFormat format, string adUnitId) => Clicked?.Invoke(Describe(format, adUnitId));
+    public void GrantReward(AdFormat format, string adUnitId, AdReward reward) => RewardReceived?.Invoke(Describe(format, adUnitId), reward);
+    public void PayRevenue(AdFormat format, string adUnitId, double revenue, string network = "Recording") =>
+        RevenuePaid?.Invoke(Describe(format, adUnitId) with { Revenue = revenue, NetworkName = network });
 
-    AdInfo Describe(string adUnitId) =>
-        onScreen.GetValueOrDefault(adUnitId) ?? Shows.LastOrDefault(s => s.AdUnitId == adUnitId) ?? new AdInfo(LastLoad(adUnitId), adUnitId, "Recording");
+    AdInfo Describe(AdFormat format, string adUnitId) =>
+        onScreen.GetValueOrDefault((format, adUnitId))
+        ?? Shows.LastOrDefault(s => s.Format == format && s.AdUnitId == adUnitId)
+        ?? new AdInfo(format, adUnitId, "Recording");
 
-    AdFormat LastLoad(string adUnitId)
-    {
-        for (var i = Loads.Count - 1; i >= 0; i--)
-            if (Loads[i].AdUnitId == adUnitId) return Loads[i].Format;
-        if (Views.TryGetValue(adUnitId, out var view)) return view.Format;
-        throw new InvalidOperationException($"'{adUnitId}' was never loaded.");
-    }
-
-    AdViewState View(string adUnitId) =>
-        Views.GetValueOrDefault(adUnitId) ?? throw new InvalidOperationException($"No banner or medium rectangle '{adUnitId}' was created.");
+    AdViewState View(AdFormat format, string adUnitId) =>
+        Views.GetValueOrDefault((format, adUnitId)) ?? throw new InvalidOperationException($"No {format} view '{adUnitId}' was created.");
 }

@@ -1,0 +1,141 @@
+using System.Collections;
+using Chairside.Platform.Core;
+using Chairside.Platform.Diagnostics;
+using Chairside.Platform.Mathematics;
+using Chairside.Platform.Services.Ads;
+using Chairside.Platform.Timing;
+
+namespace Chairside.Game.Services.Ads;
+
+// The banner, its alternation with the game's own banners, and the medium rectangle.
+public sealed partial class ApplovinMediationManager
+{
+    public const string AdaptiveBannerKey = "adaptive_banner";
+
+    public bool useRandomBannerForInhouse;
+    public SceneObject[] InhouseBans = [];
+    public float maxTimeBetweenShiftBanner = 30;
+
+    /// <summary>True while an in-house banner has the banner slot.</summary>
+    public bool whichBanner;
+
+    public bool isBannerShowing;
+    public bool isMRecShowing;
+    public Color bannerColor = new(0, 0, 0, 0);
+
+    /// <summary>The labels of the test scene's toggle buttons.</summary>
+    public string bannerButtonLabel = "Show Banner";
+    public string mrecButtonLabel = "Show MREC";
+
+    Routine? inHouseRotation;
+    Routine? bannerShift;
+
+    void InitializeBannerAds()
+    {
+        if (!Serving(BannerAdUnitId)) return;
+        thisBannerPosition = selectBannerPosition;
+        Sdk.CreateView(AdFormat.Banner, BannerAdUnitId, thisBannerPosition);
+        Sdk.SetViewExtraParameter(AdFormat.Banner, BannerAdUnitId, AdaptiveBannerKey, useAdaptiveAvailbility ? "True" : "False");
+        Sdk.SetViewBackground(AdFormat.Banner, BannerAdUnitId, bannerColor);
+        ToggleBannerVisibility();
+    }
+
+    void InitializeMRecAds()
+    {
+        if (!Serving(MRecAdUnitId)) return;
+        thisMRectBannerPosition = selectMRectBannerPosition;
+        Sdk.CreateView(AdFormat.MediumRectangle, MRecAdUnitId, thisMRectBannerPosition);
+    }
+
+    public void ToggleBannerVisibility()
+    {
+        if (!Serving(BannerAdUnitId)) return;
+        ShowView(AdFormat.Banner, BannerAdUnitId, !isBannerShowing);
+        bannerButtonLabel = isBannerShowing ? "Show Banner" : "Hide Banner";
+        isBannerShowing = !isBannerShowing;
+    }
+
+    public void ToggleMRecVisibility()
+    {
+        if (!Serving(MRecAdUnitId)) return;
+        ShowView(AdFormat.MediumRectangle, MRecAdUnitId, !isMRecShowing);
+        mrecButtonLabel = isMRecShowing ? "Show MREC" : "Hide MREC";
+        isMRecShowing = !isMRecShowing;
+    }
+
+    public void BannerState(bool state)
+    {
+        if (Serving(BannerAdUnitId)) ShowView(AdFormat.Banner, BannerAdUnitId, state);
+    }
+
+    public void MrectBannerState(bool state)
+    {
+        if (Serving(MRecAdUnitId)) ShowView(AdFormat.MediumRectangle, MRecAdUnitId, state);
+    }
+
+    void ShowView(AdFormat format, string adUnitId, bool visible)
+    {
+        if (!visible)
+        {
+            Sdk.Hide(format, adUnitId);
+            return;
+        }
+        CountShown(format);
+        Sdk.Show(format, adUnitId);
+    }
+
+    void OnViewLoaded(AdFormat format)
+    {
+        if (format == AdFormat.MediumRectangle)
+        {
+            Log.Info("MRec ad loaded");
+            return;
+        }
+        if (format != AdFormat.Banner) return;
+        Log.Info("-----------------------------------------------------------------Banner ad loaded");
+        bannerShift ??= StartRoutine(ShiftBanner());
+    }
+
+    void OnViewLoadFailed(AdFormat format, string errorCode)
+    {
+        if (format == AdFormat.MediumRectangle)
+        {
+            Log.Info("MRec ad failed to load with error code: " + errorCode);
+            return;
+        }
+        if (format != AdFormat.Banner) return;
+        Log.Info("Banner ad failed to load with error code: " + errorCode);
+        StopRoutine(bannerShift);
+        inHouseRotation ??= StartRoutine(RotateInHouseBanners());
+    }
+
+    /// <summary>The banner slot alternates between the mediated banner and one of the game's own.</summary>
+    IEnumerator ShiftBanner()
+    {
+        while (true)
+        {
+            yield return new WaitSeconds(maxTimeBetweenShiftBanner);
+            whichBanner = !whichBanner;
+            ShowInHouseBanner(whichBanner);
+            Log.Info("which banner --------------" + (whichBanner ? "True" : "False"));
+            ToggleBannerVisibility();
+        }
+    }
+
+    IEnumerator RotateInHouseBanners()
+    {
+        while (true)
+        {
+            yield return new WaitSeconds(maxTimeBetweenShiftBanner);
+            ShowInHouseBanner(true);
+        }
+    }
+
+    void ShowInHouseBanner(bool active)
+    {
+        foreach (var banner in InhouseBans) banner.SetActive(false);
+        if (InhouseBans.Length == 0) return;
+        var index = useRandomBannerForInhouse ? GameRandom.Range(0, InhouseBans.Length) : 0;
+        InhouseBans[index].SetActive(active);
+    }
+}
