@@ -74,7 +74,8 @@ public sealed partial class MainMenuInstaller : IInstaller
 
     static void Title(Canvas canvas)
     {
-        var card = WidgetKit.Place(canvas, "Title", new Vector2(0.5f, 0f), new Vector2(880, 176), new Vector2(StageCentre, 32));
+        // Below the banner strip, so that an advertisement never covers the game's name.
+        var card = WidgetKit.Place(canvas, "Title", new Vector2(0.5f, 0f), new Vector2(880, 176), new Vector2(StageCentre, UiTheme.AdBannerSize.Y + UiTheme.CornerMargin));
         WidgetKit.Surface(card, UiTheme.Card, UiTheme.CornerRadius * 2);
         WidgetKit.Text(WidgetKit.Box(card, "GameName", new UiRect(UiTheme.PanelPadding, 12, 880 - 2 * UiTheme.PanelPadding, 112)),
             "Chairside", UiTheme.TitleSize * 1.6f, UiTheme.Text);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chairside.Platform.Mathematics;
 
 namespace Chairside.Game.Widgets;
@@ -36,6 +37,9 @@ public static class UiTheme
     public const float CornerButtonWidth = 200;
     public const float CornerButtonHeight = 72;
     public const float CornerMargin = 32;
+
+    /// <summary>The advertisement banner's strip at the top centre; screens keep their own top-centre cards below it.</summary>
+    public static readonly Vector2 AdBannerSize = new(900, 110);
     public const float CornerFontSize = BodySize;
     public const float HudFontSize = HeadingSize;
 

@@ -54,7 +54,7 @@ public sealed class SampleAdScreen : Component
         fullScreenText = WidgetKit.Text(WidgetKit.Band(card, "Promotion", 110, 260, 60), "", 52, UiTheme.Text);
         closeCount = WidgetKit.Text(WidgetKit.Band(card, "Count", 380, 70, 60), "", 36, UiTheme.MutedText);
         closeButton = WidgetKit.Button(WidgetKit.Place(card, "Close", new Vector2(0.5f, 1f), new Vector2(320, 100), new Vector2(0, -40)), "Close", 40, UiTheme.Primary, Close);
-        banner = WidgetKit.Place(this, "Banner", Vector2.Zero, new Vector2(900, 110), active: false);
+        banner = WidgetKit.Place(this, "Banner", Vector2.Zero, UiTheme.AdBannerSize, active: false);
         mediumRectangle = WidgetKit.Place(this, "Medium rectangle", Vector2.Zero, new Vector2(450, 375), active: false);
         foreach (var (view, format) in new[] { (banner, AdFormat.Banner), (mediumRectangle, AdFormat.MediumRectangle) })
         {
