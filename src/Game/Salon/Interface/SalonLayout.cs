@@ -70,9 +70,14 @@ public static class SalonLayout
 
     public static UiRect Dye(int index) => new(Padding + index * (200 + 8), 72, 200, 144);
 
-    public static readonly UiRect WishTitle = new(-480, 48, 960, 96);
-    public static readonly UiRect WishCard = new(Margin, 200, 520, 400);
-    public static readonly UiRect CloseWish = new(-240, -Margin - 112, 480, 112);
+    public static readonly Vector2 TopRight = new(1f, 0f);
+
+    /// <summary>The wish reads down a column on the right, clear of the top row and of the customer framed left of centre.</summary>
+    const float WishWidth = 720;
+    const float WishX = -Margin - WishWidth;
+    public static readonly UiRect WishTitle = new(WishX, 136, WishWidth, 96);
+    public static readonly UiRect WishCard = new(WishX, 248, WishWidth, 320);
+    public static readonly UiRect CloseWish = new(WishX, 584, WishWidth, 112);
 
     /// <summary>The hair dyes as the player sees them, in the colour order blonde, brown, grey.</summary>
     public static readonly ImmutableArray<(string Name, Color Swatch)> Dyes =

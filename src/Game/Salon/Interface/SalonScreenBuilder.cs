@@ -32,7 +32,7 @@ public static partial class SalonScreenBuilder
             Stations = stations,
             Wish = wish,
             WishText = WishCard(wish),
-            CloseWishButton = ActionButton(wish, "CloseWishButton", "Start", CloseWish, BottomCentre, UiTheme.Primary, active: true),
+            CloseWishButton = ActionButton(wish, "CloseWishButton", "Start", CloseWish, TopRight, UiTheme.Primary, active: true),
             SeeWishButton = ActionButton(hud, "SeeWishButton", "See the wish", SeeWish, TopLeft, UiTheme.Secondary, active: true),
             ToolButtons = Enum.GetValues<SalonTool>().Select((tool, slot) => (tool, button: ToolButton(tools, tool, slot))).ToDictionary(t => t.tool, t => t.button),
             HoldGauge = hold,
