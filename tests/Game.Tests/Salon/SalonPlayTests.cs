@@ -24,7 +24,10 @@ public class SalonPlayTests
 
         play.StartWork();
         play.Click(play.Screen.ToolButtons[SalonTool.Trimmer]);
+        var hold = play.Screen.HoldGauge.GetComponent<HoldCaption>()!.Text;
+        Assert.Equal(HoldCaption.Holding, hold.Text);
         play.TakeTool(play.Salon.Tools.Tools[ToolKind.Trimmer], beard[0]);
+        Assert.Equal(HoldCaption.Full, hold.Text);
         play.Sweep(beard);
         Assert.True(play.Salon.Stage.Effects.CutTufts.InAir > 0, "no cut tuft is falling");
         play.Release();
@@ -99,6 +102,8 @@ public class SalonPlayTests
         play.StartWork();
         play.Click(play.Screen.PlaceButtons[(int)wish.TattooPlace!.Value]);
         play.Click(play.Screen.DesignButtons[(int)wish.TattooDesign!.Value]);
+        // Every design press scores, so the card must not offer a second one.
+        Assert.False(play.Screen.DesignCard.SceneObject.ActiveSelf, "the design card stays open after the choice");
         play.Click(play.Screen.ToolButtons[SalonTool.Tattoo]);
         play.Game.Host.StepSeconds(1.1f);
         var pieces = tattoo.Station.SelectMany(image => image.ActiveInHierarchy ? image.Transform.Children.Select(c => c.SceneObject) : []).ToArray();
