@@ -27,9 +27,9 @@ public static class SalonLayout
     public static readonly Vector2 BottomCentre = new(0.5f, 1f);
     public static readonly Vector2 BottomRight = new(1f, 1f);
 
-    /// <summary>The tool buttons run down the left edge, below the top corner row.</summary>
+    /// <summary>The tool buttons run down the left edge, below the top corner row and the shop button under it.</summary>
     public const float ToolSize = 128;
-    public const float ToolTop = 152;
+    public const float ToolTop = 232;
     public const float ToolIconSize = 72;
 
     public static UiRect ToolButton(int slot) => new(Margin, ToolTop + slot * (ToolSize + Gap), ToolSize, ToolSize);
@@ -39,11 +39,11 @@ public static class SalonLayout
     public const float ButtonHeight = 88;
 
     public static readonly UiRect MeterCard = new(ColumnX, ToolTop, ColumnWidth, 208);
-    public static readonly UiRect SeeWish = new(ColumnX, 376, ColumnWidth, ButtonHeight);
-    public static readonly UiRect TotalText = new(ColumnX, 480, ColumnWidth, 56);
+    public static readonly UiRect SeeWish = new(ColumnX, ToolTop + 224, ColumnWidth, ButtonHeight);
+    public static readonly UiRect TotalText = new(ColumnX, ToolTop + 328, ColumnWidth, 56);
 
     /// <summary>The station's action buttons (colour, sink, shampoo, next) stack under the wish button.</summary>
-    public static UiRect StationButton(int slot) => new(ColumnX, 560 + slot * (ButtonHeight + Gap), ColumnWidth, ButtonHeight);
+    public static UiRect StationButton(int slot) => new(ColumnX, ToolTop + 408 + slot * (ButtonHeight + Gap), ColumnWidth, ButtonHeight);
 
     /// <summary>From the colour button's right middle, pointing at it once the tattoo is done.</summary>
     public static readonly UiRect ColourArrow = new(Gap, -28, 56, 56);
