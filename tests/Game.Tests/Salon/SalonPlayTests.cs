@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.Interface;
@@ -84,6 +85,9 @@ public class SalonPlayTests
         play.Click(play.Screen.ToolButtons[SalonTool.Shower]);
         play.TakeTool(play.Salon.Tools.Tools[ToolKind.Shower], hair[0]);
         play.Sweep(hair.Concat(male.Group(HairPart.Foam).Pieces));
+        var spray = play.Salon.Stage.Effects.WaterSpray.Transform.Position;
+        var shower = play.Salon.Tools.Tools[ToolKind.Shower].Tool.Transform.Position;
+        Assert.True(Vector3.Distance(spray, shower) < 0.05f, $"the spray is at {spray}, the shower at {shower}");
         play.Release();
 
         Assert.True(dyed > GameplayFixture.ShippedLevels[sunnyBlonde].RequiredAccuracy, $"the dye reads {dyed}");
