@@ -28,7 +28,7 @@ public class SalonPlayTests
         var hold = play.Screen.HoldGauge.GetComponent<HoldCaption>()!.Text;
         Assert.Equal(HoldCaption.Holding, hold.Text);
         play.TakeTool(play.Salon.Tools.Tools[ToolKind.Trimmer], beard[0]);
-        Assert.Equal(HoldCaption.Full, hold.Text);
+        Assert.Equal("Cutting", hold.Text);
         play.Sweep(beard);
         Assert.True(play.Salon.Stage.Effects.CutTufts.InAir > 0, "no cut tuft is falling");
         play.Release();
@@ -84,6 +84,7 @@ public class SalonPlayTests
         play.Game.Host.StepSeconds(1.2f);
         play.Click(play.Screen.ToolButtons[SalonTool.Shower]);
         play.TakeTool(play.Salon.Tools.Tools[ToolKind.Shower], hair[0]);
+        Assert.Equal("Rinsing", play.Screen.HoldGauge.GetComponent<HoldCaption>()!.Text.Text);
         play.Sweep(hair.Concat(male.Group(HairPart.Foam).Pieces));
         var spray = play.Salon.Stage.Effects.WaterSpray.Transform.Position;
         var shower = play.Salon.Tools.Tools[ToolKind.Shower].Tool.Transform.Position;
