@@ -22,7 +22,6 @@ public static partial class SalonScreenBuilder
         text.Wrap = true;
         text.BestFit = false;
         text.VerticalAlignment = VerticalAlignment.Top;
-        wish.AddComponent<WishCaption>(c => c.Text = text);
         return text;
     }
 }
