@@ -35,7 +35,8 @@ public static class SalonLayout
     public static UiRect ToolButton(int slot) => new(Margin, ToolTop + slot * (ToolSize + Gap), ToolSize, ToolSize);
 
     const float ColumnX = Margin + ToolSize + Gap;
-    const float ColumnWidth = 400;
+    // Narrow enough that the meter and the station buttons leave the customer's near cheek and ear in view.
+    const float ColumnWidth = 336;
     public const float ButtonHeight = 88;
 
     public static readonly UiRect MeterCard = new(ColumnX, ToolTop, ColumnWidth, 208);
