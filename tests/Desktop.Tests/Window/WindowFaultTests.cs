@@ -21,10 +21,10 @@ public sealed class WindowFaultTests : IDisposable
     {
         using var display = VirtualDisplay.Start();
         var shot = Path.Combine(temp.FullName, "pause.png");
-        // A salon level opens on its wish on black: its start button (bottom centre) closes it onto the salon first.
+        // A salon level opens on its wish on black: its start button (under the wish card on the right) closes it onto the salon first.
         var script = Script("""
-            {"frame":30,"type":"pointerDown","x":640,"y":660}
-            {"frame":32,"type":"pointerUp","x":640,"y":660}
+            {"frame":30,"type":"pointerDown","x":1019,"y":427}
+            {"frame":32,"type":"pointerUp","x":1019,"y":427}
             {"frame":60,"type":"keyDown","key":"Escape"}
             {"frame":61,"type":"keyUp","key":"Escape"}
             """);

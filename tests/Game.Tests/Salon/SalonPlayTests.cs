@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.Interface;
@@ -24,7 +25,10 @@ public class SalonPlayTests
 
         play.StartWork();
         play.Click(play.Screen.ToolButtons[SalonTool.Trimmer]);
+        var hold = play.Screen.HoldGauge.GetComponent<HoldCaption>()!.Text;
+        Assert.Equal(HoldCaption.Holding, hold.Text);
         play.TakeTool(play.Salon.Tools.Tools[ToolKind.Trimmer], beard[0]);
+        Assert.Equal("Cutting", hold.Text);
         play.Sweep(beard);
         Assert.True(play.Salon.Stage.Effects.CutTufts.InAir > 0, "no cut tuft is falling");
         play.Release();
@@ -80,7 +84,11 @@ public class SalonPlayTests
         play.Game.Host.StepSeconds(1.2f);
         play.Click(play.Screen.ToolButtons[SalonTool.Shower]);
         play.TakeTool(play.Salon.Tools.Tools[ToolKind.Shower], hair[0]);
+        Assert.Equal("Rinsing", play.Screen.HoldGauge.GetComponent<HoldCaption>()!.Text.Text);
         play.Sweep(hair.Concat(male.Group(HairPart.Foam).Pieces));
+        var spray = play.Salon.Stage.Effects.WaterSpray.Transform.Position;
+        var shower = play.Salon.Tools.Tools[ToolKind.Shower].Tool.Transform.Position;
+        Assert.True(Vector3.Distance(spray, shower) < 0.05f, $"the spray is at {spray}, the shower at {shower}");
         play.Release();
 
         Assert.True(dyed > GameplayFixture.ShippedLevels[sunnyBlonde].RequiredAccuracy, $"the dye reads {dyed}");
@@ -99,6 +107,8 @@ public class SalonPlayTests
         play.StartWork();
         play.Click(play.Screen.PlaceButtons[(int)wish.TattooPlace!.Value]);
         play.Click(play.Screen.DesignButtons[(int)wish.TattooDesign!.Value]);
+        // Every design press scores, so the card must not offer a second one.
+        Assert.False(play.Screen.DesignCard.SceneObject.ActiveSelf, "the design card stays open after the choice");
         play.Click(play.Screen.ToolButtons[SalonTool.Tattoo]);
         play.Game.Host.StepSeconds(1.1f);
         var pieces = tattoo.Station.SelectMany(image => image.ActiveInHierarchy ? image.Transform.Children.Select(c => c.SceneObject) : []).ToArray();

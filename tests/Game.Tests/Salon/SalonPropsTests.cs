@@ -32,6 +32,19 @@ public class SalonPropsTests
     }
 
     [Fact]
+    public void The_wash_station_puts_the_barber_chair_away_while_it_shows()
+    {
+        RoomHandle room = null!;
+        using var _ = new SalonBuildFixture(() => room = RoomBuilder.Build(null));
+        var chair = room.Categories[(int)RoomCategory.Chair].SceneObject;
+
+        room.ShampooChair.SetActive(true);
+        Assert.False(chair.ActiveSelf, "the barber chair stands in the wash station");
+        room.ShampooChair.SetActive(false);
+        Assert.True(chair.ActiveSelf, "the barber chair is gone after the wash");
+    }
+
+    [Fact]
     public void Tools_carry_tagged_tip_triggers_rest_points_and_the_children_the_rules_open()
     {
         ToolTrayHandle tray = null!;

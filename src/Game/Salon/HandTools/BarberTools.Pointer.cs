@@ -1,3 +1,4 @@
+using Chairside.Game.Salon.Interface;
 using System.Numerics;
 using Chairside.Game.Salon.Contacts;
 using Chairside.Game.Shell;
@@ -24,7 +25,9 @@ public partial class BarberTools
         Open(true);
         MoveToInitial = false;
         base.OnPointerDown(e);
-        if (Cuts && GaugeGroup() is { } gauge) gauge.Alpha = 1;
+        if (!Cuts || GaugeGroup() is not { } gauge) return;
+        gauge.Alpha = 1;
+        if (gauge.GetComponent<HoldCaption>() is { } caption) caption.Full = WorkCaption;
     }
 
     /// <summary>Follows the finger unless the tool sits on the face, where the face placement governs.</summary>

@@ -27,6 +27,9 @@ public partial class BarberTools : HeldTool
     /// <summary>Marks the dye brush and the shower for the sound rules.</summary>
     public Tools2 _BarberTool2;
 
+    /// <summary>What the hold gauge says once full, while this tool is in the hand.</summary>
+    public string WorkCaption = "Cutting";
+
     /// <summary>The rest point the tool returns to.</summary>
     public SceneObject? Point;
 

@@ -50,6 +50,15 @@ public static class HandToolBuilder
     /// <summary>The tattoo machine buzzes like the trimmer; its tip inks whatever tattoo piece it touches, so it carries no tool tag.</summary>
     public static HandTool TattooMachine(SceneObject tool, ToolRig rig) => Build(tool, rig, Tools.Trimmer, Tools2.Trimmer, null, ToolSound.HeldBuzz);
 
+    /// <summary>The tip's tag names the work; the tattoo machine's tip has none.</summary>
+    static string WorkCaption(string? tipTag) => tipTag switch
+    {
+        ToolTags.Brush => "Dyeing",
+        ToolTags.Shower => "Rinsing",
+        null => "Tattooing",
+        _ => "Cutting",
+    };
+
     enum ToolSound { None, HeldBuzz, Scrape, TipStroke }
 
     static HandTool Build(SceneObject obj, ToolRig rig, Tools kind, Tools2 kind2, string? tipTag, ToolSound sound)
@@ -64,6 +73,7 @@ public static class HandToolBuilder
         var tool = obj.AddComponent<BarberTools>(t =>
         {
             (t._BarberTool, t._BarberTool2) = (kind, kind2);
+            t.WorkCaption = WorkCaption(tipTag);
             (t.MainCamera, t.mask, t.Point) = (rig.MainCamera, rig.FaceMask, rig.RestPoint);
             (t.hairRemovePartical, t.paintRemovePartical, t.waterRemovePartical) = (rig.Particles.HairCut, rig.Particles.DyeSplash, rig.Particles.WaterSpray);
             t.hairRemoveParticalObject = rig.Particles.HairCut.SceneObject;

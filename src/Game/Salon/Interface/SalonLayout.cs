@@ -27,23 +27,24 @@ public static class SalonLayout
     public static readonly Vector2 BottomCentre = new(0.5f, 1f);
     public static readonly Vector2 BottomRight = new(1f, 1f);
 
-    /// <summary>The tool buttons run down the left edge, below the top corner row.</summary>
+    /// <summary>The tool buttons run down the left edge, below the top corner row and the shop button under it.</summary>
     public const float ToolSize = 128;
-    public const float ToolTop = 152;
+    public const float ToolTop = 232;
     public const float ToolIconSize = 72;
 
     public static UiRect ToolButton(int slot) => new(Margin, ToolTop + slot * (ToolSize + Gap), ToolSize, ToolSize);
 
     const float ColumnX = Margin + ToolSize + Gap;
-    const float ColumnWidth = 400;
+    // Narrow enough that the meter and the station buttons leave the customer's near cheek and ear in view.
+    const float ColumnWidth = 336;
     public const float ButtonHeight = 88;
 
     public static readonly UiRect MeterCard = new(ColumnX, ToolTop, ColumnWidth, 208);
-    public static readonly UiRect SeeWish = new(ColumnX, 376, ColumnWidth, ButtonHeight);
-    public static readonly UiRect TotalText = new(ColumnX, 480, ColumnWidth, 56);
+    public static readonly UiRect SeeWish = new(ColumnX, ToolTop + 224, ColumnWidth, ButtonHeight);
+    public static readonly UiRect TotalText = new(ColumnX, ToolTop + 328, ColumnWidth, 56);
 
     /// <summary>The station's action buttons (colour, sink, shampoo, next) stack under the wish button.</summary>
-    public static UiRect StationButton(int slot) => new(ColumnX, 560 + slot * (ButtonHeight + Gap), ColumnWidth, ButtonHeight);
+    public static UiRect StationButton(int slot) => new(ColumnX, ToolTop + 408 + slot * (ButtonHeight + Gap), ColumnWidth, ButtonHeight);
 
     /// <summary>From the colour button's right middle, pointing at it once the tattoo is done.</summary>
     public static readonly UiRect ColourArrow = new(Gap, -28, 56, 56);
@@ -70,9 +71,14 @@ public static class SalonLayout
 
     public static UiRect Dye(int index) => new(Padding + index * (200 + 8), 72, 200, 144);
 
-    public static readonly UiRect WishTitle = new(-480, 48, 960, 96);
-    public static readonly UiRect WishCard = new(Margin, 200, 520, 400);
-    public static readonly UiRect CloseWish = new(-240, -Margin - 112, 480, 112);
+    public static readonly Vector2 TopRight = new(1f, 0f);
+
+    /// <summary>The wish reads down a column on the right, clear of the top row and of the customer framed left of centre.</summary>
+    const float WishWidth = 720;
+    const float WishX = -Margin - WishWidth;
+    public static readonly UiRect WishTitle = new(WishX, 136, WishWidth, 96);
+    public static readonly UiRect WishCard = new(WishX, 248, WishWidth, 320);
+    public static readonly UiRect CloseWish = new(WishX, 584, WishWidth, 112);
 
     /// <summary>The hair dyes as the player sees them, in the colour order blonde, brown, grey.</summary>
     public static readonly ImmutableArray<(string Name, Color Swatch)> Dyes =

@@ -5,6 +5,9 @@ namespace Chairside.Game.Salon.Interface;
 
 public sealed partial class SalonScreen
 {
+    public const string ChooseDesign = "Choose the design";
+    const string TakeMachine = "Press Tattoo on the left to start";
+
     /// <summary>Every button's operations, reached through <see cref="Parts"/> at the press so that a re-bind needs no re-wiring.</summary>
     internal void Connect()
     {
@@ -39,6 +42,7 @@ public sealed partial class SalonScreen
                 index.checkIndex();
                 p.TattooStation.checkScore1();
                 p.TattooStation.closeBtnPlace();
+                DesignPrompt.Text = ChooseDesign;
             });
         }
         foreach (var design in DesignButtons)
@@ -48,8 +52,21 @@ public sealed partial class SalonScreen
             {
                 index.checkIndex2();
                 p.TattooStation.checkScore2();
+                CloseDesignChoice();
             });
         }
+    }
+
+    /// <summary>
+    /// Each design press is scored, so the card goes once one is chosen; going back is over too, and the label points
+    /// the player at the machine until the tattooing starts and hides it.
+    /// </summary>
+    void CloseDesignChoice()
+    {
+        DesignCard.SceneObject.SetActive(false);
+        BackButton.SceneObject.SetActive(false);
+        ChoiceArrow.SceneObject.SetActive(false);
+        DesignPrompt.Text = TakeMachine;
     }
 
     void On(Button button, Action<SalonParts> operation) => button.OnClick.AddListener(() =>

@@ -45,6 +45,7 @@ public sealed partial class SalonScreen
     public required IReadOnlyList<Button> DesignButtons { get; init; }
     public required RectLayout PlaceLabel { get; init; }
     public required RectLayout DesignLabel { get; init; }
+    public required TextLabel DesignPrompt { get; init; }
     public required Image ChoiceArrow { get; init; }
     public required Button BackButton { get; init; }
     public required Slider TattooProgress { get; init; }

@@ -9,11 +9,11 @@ public static partial class SalonScreenBuilder
     /// <summary>The wish screen's title and its card; returns the card's text, which the level fills with what the customer asks for.</summary>
     static TextLabel WishCard(RectLayout wish)
     {
-        var title = WidgetKit.Box(wish, "Title", WishTitle, TopCentre);
+        var title = WidgetKit.Box(wish, "Title", WishTitle, TopRight);
         Card(title);
-        WidgetKit.Text(WidgetKit.Fill(title, "Text"), "Your customer wants this look", MeterSize, UiTheme.Text);
+        WidgetKit.Text(WidgetKit.Fill(title, "Text"), "Your customer wants this look", HeadingSize, UiTheme.Text);
 
-        var card = WidgetKit.Box(wish, "WishCard", SalonLayout.WishCard);
+        var card = WidgetKit.Box(wish, "WishCard", SalonLayout.WishCard, TopRight);
         Card(card);
         card.AddComponent<PanelAppear>();
         var inner = SalonLayout.WishCard.Width - 2 * Padding;
@@ -22,7 +22,6 @@ public static partial class SalonScreenBuilder
         text.Wrap = true;
         text.BestFit = false;
         text.VerticalAlignment = VerticalAlignment.Top;
-        wish.AddComponent<WishCaption>(c => c.Text = text);
         return text;
     }
 }

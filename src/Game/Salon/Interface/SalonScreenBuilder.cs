@@ -21,18 +21,20 @@ public static partial class SalonScreenBuilder
         var total = Plate(actions, "TotalText", SalonLayout.TotalText, TopLeft, "", UiTheme.Gold).Text;
         // The hint arrow rides beside the colour button wherever the column puts it.
         var colour = ActionButton(actions, "ColourButton", "Colour the hair", StationButton(0), TopLeft, UiTheme.Primary);
-        var hold = Gauge(hud, "HoldGauge", HoldGauge, "Hold the tool still to start", 1f, UiTheme.Gold);
+        var hold = Gauge(hud, "HoldGauge", HoldGauge, HoldCaption.Holding, 1f, UiTheme.Gold);
+        hold.AddComponent<HoldCaption>(c => (c.Gauge, c.Text) = (hold, hold.Transform.Find("Caption")!.SceneObject.GetComponentInChildren<TextLabel>(includeInactive: true)!));
         var meter = Meter(hud);
         var dyes = DyeChoice(stations);
         var places = ChoiceCard(stations, "BtnsPlace", Places, columns: 2);
         var designs = ChoiceCard(stations, "Btns", Designs, columns: 3, SalonGlyphs.Design);
+        var designLabel = Plate(stations, "TextTattoo", StationLabel, BottomCentre, SalonScreen.ChooseDesign, UiTheme.Text);
         var screen = new SalonScreen
         {
             Hud = hud,
             Stations = stations,
             Wish = wish,
             WishText = WishCard(wish),
-            CloseWishButton = ActionButton(wish, "CloseWishButton", "Start", CloseWish, BottomCentre, UiTheme.Primary, active: true),
+            CloseWishButton = ActionButton(wish, "CloseWishButton", "Start", CloseWish, TopRight, UiTheme.Primary, active: true),
             SeeWishButton = ActionButton(hud, "SeeWishButton", "See the wish", SeeWish, TopLeft, UiTheme.Secondary, active: true),
             ToolButtons = Enum.GetValues<SalonTool>().Select((tool, slot) => (tool, button: ToolButton(tools, tool, slot))).ToDictionary(t => t.tool, t => t.button),
             HoldGauge = hold,
@@ -54,7 +56,8 @@ public static partial class SalonScreenBuilder
             DesignCard = designs.Card,
             DesignButtons = designs.Buttons,
             PlaceLabel = Hidden(Plate(stations, "TextLocation", StationLabel, BottomCentre, "Choose where the tattoo goes", UiTheme.Text).Plate),
-            DesignLabel = Hidden(Plate(stations, "TextTattoo", StationLabel, BottomCentre, "Choose the design", UiTheme.Text).Plate),
+            DesignLabel = Hidden(designLabel.Plate),
+            DesignPrompt = designLabel.Text,
             ChoiceArrow = Arrow(stations, "Arrow", StationArrow, BottomCentre, ArrowGlyph.Down),
             BackButton = ActionButton(stations, "BackButton", "Back", SalonLayout.Back, BottomCentre, UiTheme.Secondary),
             TattooProgress = Gauge(hud, "TattooProgress", SalonLayout.TattooProgress, "Tattoo", 30f, UiTheme.Primary),

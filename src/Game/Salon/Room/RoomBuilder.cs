@@ -28,6 +28,7 @@ public static class RoomBuilder
             categories.Add(category);
         }
         var shampoo = ShampooChairBuilder.Build(environment.Transform, palette);
+        shampoo.AddComponent<StandsInFor>(s => s.Replaced = categories[(int)RoomCategory.Chair].SceneObject);
         var room = new RoomHandle(environment, categories, shampoo);
         foreach (var builder in Builders)
         {

@@ -46,17 +46,19 @@ public static class SalonStationsBuilder
         var camera = station.AddComponent<TattooTools>(t => (t.realCam, t.T_Cam) = (cams[0], cams[3]));
 
         var brush = tools.Object(ToolKind.DyeBrush);
+        // The water spray is put where this tool stands: the shower, whose origin the face placement keeps at the hair.
+        var shower = tools.Object(ToolKind.Shower);
         var colour = Parts.Group(parent.Transform, "ColourStation").AddComponent<BtnsControllerSC>(b =>
         {
             b.BrushTool = brush;
             b.realBrushTool = brush;
             b.TrimmerToolss = tools.Object(ToolKind.Trimmer);
-            b.realShampooTool = tools.Squeeze;
+            b.realShampooTool = shower;
             b.ColorHairs = male2.HairRoot;
             b.ColorMaleHairs = male.HairRoot;
             b.ColorFemaleHairs = female.HairRoot;
         });
-        if (tools.Squeeze.GetComponent<AudioSource>() is null) tools.Squeeze.AddComponent<AudioSource>();
+        if (shower.GetComponent<AudioSource>() is null) shower.AddComponent<AudioSource>();
 
         var dyes = Parts.Group(parent.Transform, "Dyes").AddComponent<ShampooRaycast>(d =>
         {
