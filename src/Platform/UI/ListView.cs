@@ -36,6 +36,8 @@ public sealed class ListView : Component, IPointerDragHandler
         }
     }
 
+    readonly List<RectLayout> activeItems = [];
+
     public float ContentHeight
     {
         get
@@ -129,10 +131,14 @@ public sealed class ListView : Component, IPointerDragHandler
         }
     }
 
-    IEnumerable<RectLayout> ActiveItems()
+    // Arranged every frame: one list refilled in place, so a list that stands still allocates nothing.
+    List<RectLayout> ActiveItems()
     {
-        foreach (var child in Content!.Transform.Children)
-            if (child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<RectLayout>() is { } layout) yield return layout;
+        activeItems.Clear();
+        var content = Content!.Transform;
+        for (var i = 0; i < content.ChildCount; i++)
+            if (content.GetChild(i).SceneObject is { ActiveSelf: true } child && child.GetComponent<RectLayout>() is { } layout) activeItems.Add(layout);
+        return activeItems;
     }
 
     RectLayout RequireContent() => Content ?? throw new InvalidOperationException($"The list view '{Name}' has no Content to hold its items.");

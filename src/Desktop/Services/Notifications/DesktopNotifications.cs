@@ -79,10 +79,16 @@ sealed class DesktopNotifications(NotificationScheduleFile file, INotificationPr
         foreach (var id in pending.Keys.Concat(delivered).ToArray()) Cancel(id);
     }
 
+    // The check runs every frame and must cost nothing; the lambda that gathers the due reminders lives in its
+    // own method, since a closure over a local is made when its scope is entered, not when the lambda runs.
     public override void EarlyFrame()
     {
         var now = Runtime.Dates.GetUtcNow();
-        if (now < earliest) return;
+        if (now >= earliest) ShowDue(now);
+    }
+
+    void ShowDue(DateTimeOffset now)
+    {
         var due = pending.Values.Where(n => n.FireTime <= now).ToArray();
         foreach (var entry in due)
         {
