@@ -12,7 +12,8 @@ public partial class MoreAppsHandler
     {
         if (_currentDesc is not { } descriptor)
         {
-            Log.Error("MoreAppsPage: desciptor is NULL");
+            // Every visit before the first download has landed (offline, or no server) comes here: ordinary, not a fault.
+            Log.Warning("MoreAppsPage: desciptor is NULL");
             yield break;
         }
         if (descriptor.AppsCount == 0)

@@ -40,6 +40,7 @@ sealed class MoreAppsFixture : IDisposable
     public MoreAppsHandler Handler => MoreAppsHandler.instance!;
     public string? Shown => Handler.ShownTitle;
     public IEnumerable<string> Errors => Host.Runtime.Log.Lines.Where(l => l.Level == Platform.Diagnostics.LogLevel.Error).Select(l => l.Text);
+    public IEnumerable<string> Warnings => Host.Runtime.Log.Lines.Where(l => l.Level == Platform.Diagnostics.LogLevel.Warning).Select(l => l.Text);
 
     public static string IconUrl(int i) => $"http://127.0.0.1/icon{i}.png";
 

@@ -121,7 +121,8 @@ public class MoreAppsPageTests
         page.Refresh();
 
         Assert.True(page.Host.Runtime.Log.Contains("MoreAppsPage: WWW error: ConnectionError"));
-        Assert.Equal(["MoreAppsPage: desciptor is NULL"], page.Errors);
+        Assert.Contains("MoreAppsPage: desciptor is NULL", page.Warnings);
+        Assert.Empty(page.Errors);
     }
 
     [Theory]
