@@ -35,5 +35,6 @@ public static class GameplayScene
             new SalonBindInstaller(),
             new ShopInstaller(),
             new HubInstaller(startKind),
-            new InHouseAdsInstaller()));
+            new InHouseAdsInstaller(),
+            new TimedAdsInstaller()));
 }
