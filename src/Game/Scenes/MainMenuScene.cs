@@ -19,5 +19,6 @@ public static class MainMenuScene
     public static MainMenuScreen Build(ServiceSettings services) =>
         SceneContext.Build(
             new AnalyticsInstaller(), new AudioInstaller(), new MeasurementInstaller(), new NotificationsInstaller(), new MainMenuInstaller(),
-            new MoreAppsInstaller(), new PopUpInstaller(services), new SettingsInstaller(), new MenuRewardsInstaller(), new InHouseAdsInstaller()).Get<MainMenuScreen>();
+            new MoreAppsInstaller(), new PopUpInstaller(services), new SettingsInstaller(), new MenuRewardsInstaller(), new InHouseAdsInstaller(),
+            new MainMenuAdsInstaller()).Get<MainMenuScreen>();
 }

@@ -7,7 +7,7 @@ using Chairside.Platform.UI;
 namespace Chairside.Game.Services.Ads;
 
 /// <summary>
-/// The game's own advertisements, found by name by the ad facade: "Big" holds the full-screen one at child 1, "Ban"
+/// The game's own advertisements, found by name by the ad facade: "Big" holds the full-screen one at child 1 and the medium rectangle's stand-in at child 2, "Ban"
 /// the banner at child 1 and "2" side pieces at children 1 and 2. Each child 0 is an empty slot so the indices hold.
 /// They promote the game's own modes, so an empty ad network still leaves something worth seeing.
 /// </summary>
@@ -19,18 +19,30 @@ public sealed class InHouseAdsInstaller : IInstaller
 
     public void Install(SceneContext scene)
     {
-        var ads = scene.Add(new InHouseAds(FullScreen(), Banner(), SidePieces(out var second), second));
+        var big = FullScreen(out var sideBig);
+        var ads = scene.Add(new InHouseAds(big, Banner(), SidePieces(out var second), second));
+        scene.Add(scene.Managers.AddComponent<InHouseMrectMangment>(m => m.SideBig = sideBig));
         if (ApplovinMediationManager.Instance is { } manager) manager.InhouseBans = [ads.Banner];
     }
 
-    static SceneObject FullScreen()
+    static SceneObject FullScreen(out SceneObject sideBig)
     {
-        var big = Holder("Big");
+        var big = Holder(InHouseFullScreen.HolderName);
         PanelWidget? panel = null;
         panel = WidgetKit.Panel(big, "InHouseAdvert", Label, "New styles wait in the level selection: try the next chair.",
             new PanelButton("Close", true, () => panel!.Root.SceneObject.SetActive(false)));
         Badge(panel.Root.Transform.GetChild(0).SceneObject.GetComponent<RectLayout>()!);
+        sideBig = SideBig(big);
         return panel.Root.SceneObject;
+    }
+
+    /// <summary>The in-house card in the medium rectangle's place, for a mediation that has none.</summary>
+    static SceneObject SideBig(Canvas big)
+    {
+        var card = WidgetKit.Place(big, "InHouseMrec", new Vector2(0.5f), new Vector2(UiTheme.PanelWidth / 2, UiTheme.PanelWidth / 2 * 5 / 6), active: false);
+        WidgetKit.Surface(card, UiTheme.Card);
+        WidgetKit.Text(WidgetKit.Fill(card, "Label"), Label + "\nA new client waits in the salon", UiTheme.CaptionSize, UiTheme.Text);
+        return card.SceneObject;
     }
 
     /// <summary>The "AD" badge on the backdrop, the piece the facade shows with the advertisement.</summary>
