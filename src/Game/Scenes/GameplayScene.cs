@@ -4,6 +4,7 @@ using Chairside.Game.Economy;
 using Chairside.Game.Modules;
 using Chairside.Game.Salon.Interface;
 using Chairside.Game.Salon;
+using Chairside.Game.Services.Ads;
 using Chairside.Game.Services.Notifications;
 using Chairside.Game.Services;
 using Chairside.Game.Shell.Sound;
@@ -33,5 +34,7 @@ public static class GameplayScene
             new SalonFinishInstaller(),
             new SalonBindInstaller(),
             new ShopInstaller(),
-            new HubInstaller(startKind)));
+            new HubInstaller(startKind),
+            new InHouseAdsInstaller(),
+            new TimedAdsInstaller()));
 }

@@ -6,6 +6,7 @@ using Chairside.Game.Services.MoreApps;
 using Chairside.Game.Services.Notifications;
 using Chairside.Game.Services.PopUps;
 using Chairside.Game.Services;
+using Chairside.Game.Services.Ads;
 using Chairside.Game.Shell.Settings;
 using Chairside.Game.Shell.Sound;
 
@@ -18,5 +19,6 @@ public static class MainMenuScene
     public static MainMenuScreen Build(ServiceSettings services) =>
         SceneContext.Build(
             new AnalyticsInstaller(), new AudioInstaller(), new MeasurementInstaller(), new NotificationsInstaller(), new MainMenuInstaller(),
-            new MoreAppsInstaller(), new PopUpInstaller(services), new SettingsInstaller(), new MenuRewardsInstaller()).Get<MainMenuScreen>();
+            new MoreAppsInstaller(), new PopUpInstaller(services), new SettingsInstaller(), new MenuRewardsInstaller(), new InHouseAdsInstaller(),
+            new MainMenuAdsInstaller()).Get<MainMenuScreen>();
 }

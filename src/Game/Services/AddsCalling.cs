@@ -1,4 +1,5 @@
 using Chairside.Platform.Core;
+using Chairside.Game.Services.Ads;
 using Chairside.Platform.Diagnostics;
 
 namespace Chairside.Game.Services;
@@ -56,12 +57,5 @@ public static class AddsCalling
         if (ads.useTimeBaseAds) ads.StopTimeBaseAds();
     }
 
-    /// <summary>Child 1 of "Big" is the in-house advertisement; a piece two levels below it is shown with it when present.</summary>
-    static void ShowInHouseInterstitial()
-    {
-        var advert = SceneObject.Find("Big")!.Transform.GetChild(1);
-        advert.SceneObject.SetActive(true);
-        if (advert.ChildCount > 0 && advert.GetChild(0).ChildCount > 0)
-            advert.GetChild(0).GetChild(0).SceneObject.SetActive(true);
-    }
+    static void ShowInHouseInterstitial() => InHouseFullScreen.SetActive(SceneObject.Find(InHouseFullScreen.HolderName)!, true);
 }

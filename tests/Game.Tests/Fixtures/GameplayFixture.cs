@@ -69,21 +69,11 @@ sealed class GameplayFixture : IDisposable
         Host.StepFrame();
     }
 
+    /// <summary>The scene's own full-screen advertisement and the piece shown with it, where the facade finds them.</summary>
     void BuildInHouseAdvert()
     {
-        var big = new SceneObject("Big");
-        Child("Frame", big, active: true);
-        InHouseAdvert = Child("Advert", big, active: false);
-        var holder = Child("Holder", InHouseAdvert, active: true);
-        InHouseAdvertPiece = Child("Piece", holder, active: false);
-    }
-
-    static SceneObject Child(string name, SceneObject parent, bool active)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, keepWorld: false);
-        obj.SetActive(active);
-        return obj;
+        InHouseAdvert = SceneObject.Find("Big")!.Transform.GetChild(1).SceneObject;
+        InHouseAdvertPiece = InHouseAdvert.Transform.GetChild(0).GetChild(0).SceneObject;
     }
 
     public void Dispose()

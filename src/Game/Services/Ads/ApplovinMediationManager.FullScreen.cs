@@ -1,5 +1,6 @@
 using System.Collections;
 using Chairside.Platform.Diagnostics;
+using Chairside.Platform.Scenes;
 using Chairside.Platform.Services.Ads;
 using Chairside.Platform.Timing;
 
@@ -99,8 +100,18 @@ public sealed partial class ApplovinMediationManager
         return "Showing";
     }
 
-    /// <summary>The timed interstitial arrives with the in-house placement; until then there is nothing to stop.</summary>
-    public void StopTimeBaseAds() { }
+    public void StopTimeBaseAds()
+    {
+        if (IsLive(timeBaseGameplayAds)) timeBaseGameplayAds!.StopTimeAds();
+    }
+
+    /// <summary>Play resumes after a full-screen ad, so the timer starts over, in the scenes that run it.</summary>
+    bool TimedAdsHere => useTimeBaseAds && ScenesThatShowTimeBaseAds.Contains(SceneManager.ActiveScene.Name);
+
+    void RestartTimeBaseAds()
+    {
+        if (IsLive(timeBaseGameplayAds)) timeBaseGameplayAds!.StartTimeAds();
+    }
 
     void OnLoaded(AdInfo ad)
     {
@@ -191,11 +202,16 @@ public sealed partial class ApplovinMediationManager
                 Log.Info("Interstitial dismissed");
                 StartRoutine(ResetAdOnFront());
                 LoadInterstitial();
+                if (!TimedAdsHere) break;
+                Log.Info("----------- in the dismiss event");
+                LoadingPanelOpenAds?.SetActive(false);
+                RestartTimeBaseAds();
                 break;
             case AdFormat.Rewarded:
                 Log.Info("Rewarded ad dismissed");
                 StartRoutine(ResetAdOnFront());
                 LoadRewardedAd();
+                if (TimedAdsHere) RestartTimeBaseAds();
                 break;
             case AdFormat.AppOpen:
                 OnAppOpenHidden();

@@ -1,4 +1,5 @@
 using Chairside.Game.Modules;
+using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
 using Chairside.Platform.Mathematics;
@@ -57,6 +58,8 @@ public sealed partial class ApplovinMediationManager : Component, IAdMediation, 
     public string AppOpenAdUnitId = "";
 
     public bool useTimeBaseAds { get; set; }
+    public TimeBaseGameplayAds? timeBaseGameplayAds;
+    public List<string> ScenesThatShowTimeBaseAds = [LevelManager.GameplayScene];
 
     /// <summary>Status lines of the advertisement test scene.</summary>
     public string interstitialStatusText = "";

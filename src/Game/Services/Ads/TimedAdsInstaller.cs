@@ -1,0 +1,26 @@
+using System.Numerics;
+using Chairside.Game.Modules;
+using Chairside.Game.Widgets;
+
+namespace Chairside.Game.Services.Ads;
+
+/// <summary>
+/// The timed interstitial of play and its countdown plate, hidden until the last seconds; handed to the mediation
+/// manager, which restarts it after every full-screen ad. It runs at once when the manager's timed ads are on.
+/// </summary>
+public sealed class TimedAdsInstaller : IInstaller
+{
+    public const int CanvasOrder = InHouseAdsInstaller.CanvasOrder - 1;
+
+    public void Install(SceneContext scene)
+    {
+        var canvas = WidgetKit.Canvas("AdCountdown", CanvasOrder);
+        var plate = WidgetKit.Place(canvas, "Countdown", new Vector2(0.5f, 0.3f), new Vector2(UiTheme.ButtonWidth, 2 * UiTheme.ButtonHeight), active: false);
+        WidgetKit.Surface(plate, UiTheme.Card, raycastTarget: false);
+        WidgetKit.Text(WidgetKit.Fill(plate, "Label"), "", UiTheme.HeadingSize, UiTheme.Text);
+        var timed = scene.Add(scene.Managers.AddComponent<TimeBaseGameplayAds>(t => t.adsCalInfoObject = plate.SceneObject));
+        if (ApplovinMediationManager.Instance is not { } manager) return;
+        manager.timeBaseGameplayAds = timed;
+        if (manager.useTimeBaseAds) timed.StartTimeAds();
+    }
+}
