@@ -74,6 +74,7 @@ public class SalonPlayTests
         play.Click(play.Screen.ColourButton);
         play.Click(play.Screen.ToolButtons[SalonTool.Brush]);
         play.Click(play.Screen.DyeButtons[(int)GameplayFixture.ShippedLevels[sunnyBlonde].Salon!.HairColor].Button);
+        Assert.False(play.Screen.DyeCard.SceneObject.ActiveSelf, "the dye card stays open after the choice");
         play.TakeTool(play.Salon.Tools.Tools[ToolKind.DyeBrush], hair[0]);
         play.Sweep(hair);
         play.Release();

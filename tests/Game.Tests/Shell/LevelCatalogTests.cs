@@ -61,6 +61,8 @@ public class LevelCatalogTests
         { Level("haircut", $$"""{ {{Male}}, "tools": ["Razor"], "trimmable": ["UpperHair"], "hair": "Complete" }"""), "field 'salon.hair': 'Complete' does not match the work of this level; the wish shows 'Side'." },
         { Level("haircut", $$"""{ {{Male}}, "tools": ["Razor"], "trimmable": ["Beard"], "hair": "Curly" }"""), "field 'salon.hair': 'Curly' is not one of Complete, Upper" },
         { Level("haircut", $$"""{ {{Male}}, "mask": "Clay", "mustache": "HasMustache" }"""), "field 'salon.mustache': 'HasMustache' does not match" },
+        { Level("haircut", $$"""{ {{Male}}, "mask": "Clay", "look": { "shirt": "Green" } }"""), "field 'salon.look.shirt': 'Green' is not one of Cyan, Red, Yellow" },
+        { Level("haircut", $$"""{ {{Male}}, "mask": "Clay", "look": { "hat": "Red" } }"""), "field 'salon.look.hat': is not a known field; did you mean 'hair'?" },
         { $"[VALID, {Valid.Replace("\"trim\"", "\"trim-2\"")}]", "level 1 ('Trim'): field 'name': another level already has this name" },
         { """[VALID, { "id": "trim", "name": "Trim again", "kind": "haircut" }]""", "level 1 ('Trim again'): field 'id': another level already has the id 'trim'" },
         { """{ "levels": [] }""", "must hold an array of levels" },

@@ -21,12 +21,10 @@ public sealed record SalonLevelEntry(
     string? Hair,
     string? Mustache,
     string? Beard,
-    TattooEntry? Tattoo)
+    TattooEntry? Tattoo,
+    LookEntry? Look = null)
 {
     const string Field = "salon.";
-
-    /// <summary>The preview's hair colour when a level does not name one.</summary>
-    public const RequiredLook.HairColor DefaultHairColor = RequiredLook.HairColor.Brown;
 
     public LevelWish Read(EntryCheck check, LevelKind kind, int requiredAccuracy)
     {
@@ -47,6 +45,8 @@ public sealed record SalonLevelEntry(
             Design = Enum.Parse<RequiredLook.TattooDesign>(check.OneOf(Field + "tattoo.design", Tattoo.Design, TattooDesigns)),
         };
 
+        var attire = Look?.Read(check, Field + "look.") ?? CustomerAttire.Default;
+
         var work = new SalonWork(kind, customer, tools, cut, kept, mask, hairColor is not null, beardColor is not null, tattoo is not null);
         work.Check(check, Field);
         var look = WishLook.Expected(customer, cut, mask);
@@ -57,13 +57,15 @@ public sealed record SalonLevelEntry(
             Mustache = WishLook.Checked(check, Field + "mustache", Mustache, look.Mustache, [look.Mustache]),
             Beard = WishLook.Checked(check, Field + "beard", Beard, look.Beard, [look.Beard]),
             Mask = mask,
-            HairColor = hairColor is null ? DefaultHairColor : Enum.Parse<RequiredLook.HairColor>(hairColor),
+            // A level that dyes nothing wishes for the hair the customer came in with.
+            HairColor = hairColor is null ? attire.WishedHair : Enum.Parse<RequiredLook.HairColor>(hairColor),
             BeardColor = beardColor is null ? RequiredLook.BeardColor.Default : Enum.Parse<RequiredLook.BeardColor>(beardColor),
             TattooPlace = tattoo?.Place,
             TattooDesign = tattoo?.Design,
             Razor = tools.Contains("Razor"),
             Trimmer = tools.Contains("Trimmer"),
             RequiredAccuracy = requiredAccuracy,
+            Attire = attire,
         }.WithGroups(customer, cut, kept, mask);
     }
 }

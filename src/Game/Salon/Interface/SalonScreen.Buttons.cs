@@ -31,9 +31,13 @@ public sealed partial class SalonScreen
         On(ShampooButton, p => p.Wash.showBottle());
         On(NextButton, p => p.TattooStation.openBtnPlace());
         On(BackButton, p => p.TattooStation.backBtns());
-        On(DyeButtons[0].Button, p => p.Dyes.color1());
-        On(DyeButtons[1].Button, p => p.Dyes.color2());
-        On(DyeButtons[2].Button, p => p.Dyes.color3());
+        foreach (var (button, dye) in DyeButtons.Select((d, i) => (d.Button, i)))
+            On(button, p =>
+            {
+                new Action[] { p.Dyes.color1, p.Dyes.color2, p.Dyes.color3 }[dye]();
+                // The brush now carries the dye; the card would only cover the hair it goes on.
+                DyeCard.SceneObject.SetActive(false);
+            });
         foreach (var place in PlaceButtons)
         {
             var index = place.SceneObject.GetRequiredComponent<IndexDetect>();

@@ -44,6 +44,8 @@ public sealed record LevelWish
 
     public int RequiredAccuracy { get; init; }
 
+    public CustomerAttire Attire { get; init; } = CustomerAttire.Default;
+
     /// <summary>The customer's entry in the tattoo station's list of customers, the one to show in the chair.</summary>
     public int Seat => Customer switch
     {

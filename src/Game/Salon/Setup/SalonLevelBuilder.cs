@@ -29,6 +29,9 @@ public static class SalonLevelBuilder
         var required = Parts.Group(level.Transform, "RequiredLevel");
         // The tattoo station reads the mark while the wish shows, before the playable set-up wakes.
         if (definition.Kind == LevelKind.Tattoo) required.AddComponent<CamMoveStop>();
+        // Dressed before the wish starts, so that a colour level's required hair colour goes over the look.
+        CustomerDress.Dress(required, set.Chair, stage.Looks, wish.Attire);
+        CustomerDress.Dress(required, set.Wish, stage.Looks, wish.Attire);
         var look = required.AddComponent<RequiredLook>(r =>
         {
             r.ReqMaleTattooImg = [.. male.WishTattoos.Wish];

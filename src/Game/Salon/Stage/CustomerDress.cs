@@ -1,16 +1,17 @@
 using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.Look;
+using Chairside.Platform.Core;
 
 namespace Chairside.Game.Salon.Stage;
 
 /// <summary>
-/// Puts each customer's shirt, skin and hair through the customisation, with the customisation's own looks; the
-/// chair customer and the wish copy are dressed alike, so the wish shows the person in the chair.
+/// Puts a customer's shirt, skin and hair through the customisation, with the customisation's own looks. The
+/// customisation sits on <paramref name="host"/>, so it runs when the level that owns it opens.
 /// </summary>
 public static class CustomerDress
 {
-    public static void Dress(CustomerHandle customer, CustomizationMaterials looks) =>
-        customer.Root.AddComponent<CharacterCustomization>(c =>
+    public static void Dress(SceneObject host, CustomerHandle customer, CustomizationMaterials looks, CustomerAttire attire) =>
+        host.AddComponent<CharacterCustomization>(c =>
         {
             c._Gender = customer.Kind switch
             {
@@ -18,9 +19,7 @@ public static class CustomerDress
                 CustomerKind.Male2 => RequiredLook.Gender.Male2,
                 _ => RequiredLook.Gender.Female,
             };
-            // The first customer's cyan shirt, light skin and brown hair, unshaved.
-            (c.ShirtColor, c.HairColor, c.SkinTone, c.SkinType) =
-                (CharacterCustomization.Shirt.Cyan, CharacterCustomization.Hair.Brown, CharacterCustomization.SkinColor.Asian, CharacterCustomization.Skin.None);
+            (c.ShirtColor, c.HairColor, c.SkinTone, c.SkinType) = (attire.Shirt, attire.Hair, attire.Skin, CharacterCustomization.Skin.None);
             (c.CyanBrown, c.CyanDark, c.RedBlonde, c.YellowBrown) = (looks.CyanBrown, looks.CyanDark, looks.RedBlonde, looks.YellowBrown);
             (c.Brown, c.Blonde, c.Gray, c.Shaved) = (looks.Brown, looks.Blonde, looks.Gray, looks.Shaved);
             (c.Face, c.Body, c.Tops) = (customer.Face, customer.Body.Body.SceneObject, customer.Body.Tops.SceneObject);

@@ -6,6 +6,9 @@ using Chairside.Platform.Core;
 
 namespace Chairside.Game.Salon.Stage;
 
-/// <summary>Everything the salon shows, built: the room, the tools on their tray, the effects, and every customer kind seated.</summary>
+/// <summary>
+/// Everything the salon shows, built: the room, the tools on their tray, the effects, every customer kind seated, and
+/// the looks each level dresses its customer in.
+/// </summary>
 public sealed record SalonStage(RoomHandle Room, ToolTrayHandle Tools, EffectsHandle Effects, SceneObject Seat,
-    IReadOnlyDictionary<CustomerKind, CustomerSet> Customers);
+    IReadOnlyDictionary<CustomerKind, CustomerSet> Customers, CustomizationMaterials Looks);

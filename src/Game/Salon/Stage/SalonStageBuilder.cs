@@ -23,15 +23,12 @@ public static class SalonStageBuilder
         var effects = SalonEffects.Build(parent);
         var seat = Parts.Group(parent, "Seat", new Vector3(0, SalonSpace.SeatHeight, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
         var customers = new Dictionary<CustomerKind, CustomerSet>();
-        var looks = new CustomizationMaterials();
         foreach (var kind in kinds ?? Enum.GetValues<CustomerKind>())
         {
             var chair = CustomerBuilder.Build(kind, CustomerRole.Chair, seat.Transform);
             var wish = CustomerBuilder.Build(kind, CustomerRole.Wish, seat.Transform);
-            CustomerDress.Dress(chair, looks);
-            CustomerDress.Dress(wish, looks);
             customers[kind] = new CustomerSet(chair, wish, TattooBuilder.Build(chair), TattooBuilder.Build(wish));
         }
-        return new SalonStage(room, tools, effects, seat, customers);
+        return new SalonStage(room, tools, effects, seat, customers, new CustomizationMaterials());
     }
 }
