@@ -4,7 +4,8 @@ namespace Chairside.Platform.Diagnostics;
 public sealed class LogBook
 {
     const int KeptLines = 10_000;
-    readonly Queue<LogLine> lines = new();
+    // Sized for the cap up front: growing toward it copies the whole queue, in whatever frame crosses the next size.
+    readonly Queue<LogLine> lines = new(KeptLines + 1);
     readonly List<ILogSink> sinks = [];
     readonly HashSet<ILogSink> failedSinks = [];
     readonly Func<int> frame;

@@ -78,6 +78,8 @@ sealed partial class ColliderGrid
         Array.Resize(ref colliders, size);
         Array.Resize(ref bounds, size);
         Array.Resize(ref stamps, size);
+        // Every slot may come free at once (a head of hair cut away), so freeing one never grows the list mid-step.
+        freeSlots.EnsureCapacity(size);
         GrowSlotCells(size);
     }
 

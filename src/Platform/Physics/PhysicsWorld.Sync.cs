@@ -47,8 +47,10 @@ public sealed partial class PhysicsWorld
 
     void SyncCharacterColliders()
     {
-        foreach (var collider in triggers.Movers)
-            if (collider is CharacterCollider && collider.CachedTransform!.Version != collider.SeenVersion) MoveOwnHost(collider);
+        // Indexed, not enumerated: an enumerator through the read-only list is boxed on every fixed step.
+        var movers = triggers.Movers;
+        for (var i = 0; i < movers.Count; i++)
+            if (movers[i] is CharacterCollider collider && collider.CachedTransform!.Version != collider.SeenVersion) MoveOwnHost(collider);
     }
 
     static void MoveOwnHost(Collider collider)

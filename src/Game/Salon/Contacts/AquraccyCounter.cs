@@ -24,7 +24,8 @@ public class AquraccyCounter : Component
     public float BeardAccuracy;
     public TextLabel AccuracyText = null!;
 
-    // The label is rewritten only when the shown number changes, so cutting allocates no text per frame.
+    // The label is rewritten only when the shown number changes, and from texts made once, so cutting allocates none.
+    readonly NumberTexts numbers = new("", largest: 999, makeAllNow: true);
     int? shown;
 
     protected override void Wake()
@@ -75,6 +76,6 @@ public class AquraccyCounter : Component
     {
         if (shown == value) return;
         shown = value;
-        AccuracyText.Text = value.ToString(CultureInfo.InvariantCulture);
+        AccuracyText.Text = value >= 0 ? numbers.For(value) : value.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -49,6 +49,9 @@ public abstract partial class HeldTool : Component, IPointerDownHandler, IPointe
 
     Collider? lastFace;
 
+    // Each collider's line is written once, so sliding back and forth between the same pieces makes no new text.
+    readonly Dictionary<Collider, string> faceLines = [];
+
     protected override void Start()
     {
         InitialPosition = Transform.LocalPosition;
@@ -97,10 +100,16 @@ public abstract partial class HeldTool : Component, IPointerDownHandler, IPointe
             return false;
         }
         // Named when the finger moves onto another collider, not every frame, so sliding over the face writes no text.
-        if (hit.Collider != lastFace) Log.Info(hit.Collider.Name + "==========================");
+        if (hit.Collider != lastFace) Log.Info(FaceLine(hit.Collider));
         lastFace = hit.Collider;
         placement?.Apply(Transform, hit.Point, hit.Normal);
         return true;
+    }
+
+    string FaceLine(Collider face)
+    {
+        if (!faceLines.TryGetValue(face, out var line)) faceLines[face] = line = face.Name + "==========================";
+        return line;
     }
 
     /// <summary>The ray through the finger against <see cref="mask"/>, at most <see cref="FaceReach"/> long; fills <see cref="hit"/>.</summary>
