@@ -111,21 +111,11 @@ public sealed class TextLabel : Graphic
         }
     }
 
-    void BreakWords(string paragraph, float fontSize, float width, ITextMeasurer measurer)
-    {
-        var line = "";
-        foreach (var word in paragraph.Split(' '))
-        {
-            var candidate = line.Length == 0 ? word : line + " " + word;
-            if (line.Length > 0 && measurer.MeasureWidth(candidate, fontSize) > width)
-            {
-                brokenLines.Add(line);
-                line = word;
-            }
-            else line = candidate;
-        }
-        brokenLines.Add(line);
-    }
+
+    // A method of its own: the closure over the font size is then made only for a paragraph that needs wrapping,
+    // not on every layout.
+    void BreakWords(string paragraph, float fontSize, float width, ITextMeasurer measurer) =>
+        WordWrap.AddLines(brokenLines, paragraph, width, line => measurer.MeasureWidth(line, fontSize));
 
     bool Fits(float fontSize, UiRect rect, ITextMeasurer measurer)
     {

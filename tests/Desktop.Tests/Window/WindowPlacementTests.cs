@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Chairside.Desktop.Tests.Launch;
 
 namespace Chairside.Desktop.Tests.Window;
 
@@ -8,7 +9,7 @@ public sealed class WindowPlacementTests : IDisposable
 
     public void Dispose() => temp.Delete(recursive: true);
 
-    ChildRun Run(VirtualDisplay display, params string[] arguments) => ChildRun.Start(display, WindowSmokeTests.GameAssembly(),
+    ChildRun Run(VirtualDisplay display, params string[] arguments) => ChildRun.Start(display, GameProcess.Assembly(),
         [.. arguments, "--data-dir", temp.FullName], TimeSpan.FromMinutes(2)).Succeeded();
 
     int Stored(string key) =>

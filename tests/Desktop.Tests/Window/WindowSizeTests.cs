@@ -1,4 +1,5 @@
 using Chairside.Desktop.Launch;
+using Chairside.Desktop.Tests.Launch;
 
 namespace Chairside.Desktop.Tests.Window;
 
@@ -15,7 +16,7 @@ public sealed class WindowSizeTests : IDisposable
     {
         using var display = VirtualDisplay.Start();
         var shot = Path.Combine(temp.FullName, "shot.png");
-        ChildRun.Start(display, WindowSmokeTests.GameAssembly(),
+        ChildRun.Start(display, GameProcess.Assembly(),
             ["--start-scene", "Gameplay", "--window-size", size, "--frames", "30", "--screenshot", shot, "--data-dir", temp.FullName],
             TimeSpan.FromMinutes(2)).Succeeded();
 

@@ -9,16 +9,6 @@ public sealed class WindowSmokeTests : IDisposable
 
     public void Dispose() => temp.Delete(recursive: true);
 
-    /// <summary>The game as built next to its sources, in the configuration these tests were built in.</summary>
-    internal static string GameAssembly()
-    {
-        var here = AppContext.BaseDirectory;
-        var configuration = new DirectoryInfo(here).Parent!.Name;
-        var path = Path.GetFullPath(Path.Combine(here, "..", "..", "..", "..", "..", "src", "Desktop", "bin", configuration, "net10.0", "Chairside.Desktop.dll"));
-        Assert.True(File.Exists(path), $"Build the game first: {path} is missing.");
-        return path;
-    }
-
     [XvfbFact]
     public void The_game_opens_a_window_draws_a_lit_scene_with_its_widgets_and_saves_a_screenshot()
     {
