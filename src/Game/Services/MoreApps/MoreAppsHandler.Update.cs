@@ -19,6 +19,7 @@ public partial class MoreAppsHandler
         if (!request.Succeeded)
         {
             Log.Warning("MoreAppsPage: WWW error: " + request.Error);
+            List?.Unavailable();
             yield break;
         }
         if (logOn) Log.Info("MoreAppsPage: Descriptor downloaded");

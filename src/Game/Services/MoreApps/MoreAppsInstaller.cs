@@ -37,7 +37,7 @@ public sealed class MoreAppsInstaller(WebServiceSettings? settings = null) : IIn
         {
             h.configFileUrl = web.MoreAppsDescriptorUrl;
             h.link = web.MoreAppsLink;
-            h.List = new MoreAppsList(list);
+            h.List = new MoreAppsList(list, card.SceneObject);
         }));
         promotion.AddComponent<DOYU>();
     }

@@ -6,7 +6,8 @@ using Chairside.Platform.UI;
 namespace Chairside.Game.Services.MoreApps;
 
 /// <summary>The cross-promotion's list view: one row per app, its icon beside its name, the whole row a button.</summary>
-public sealed class MoreAppsList(ListView list)
+/// <param name="card">The panel around the list, put away while there is nothing to promote.</param>
+public sealed class MoreAppsList(ListView list, SceneObject? card = null)
 {
     public const float RowHeight = 150f;
 
@@ -14,8 +15,18 @@ public sealed class MoreAppsList(ListView list)
 
     public void Clear() => View.Clear();
 
+    /// <summary>
+    /// The list could not be fetched: a card that would only ever say "Loading" goes away until an app arrives, so a
+    /// player without a network sees a clean menu rather than a page that never fills.
+    /// </summary>
+    public void Unavailable()
+    {
+        if (View.Content is { } content && content.SceneObject.Transform.ChildCount == 0) card?.SetActive(false);
+    }
+
     public void Add(ItemContainer item)
     {
+        card?.SetActive(true);
         var row = new SceneObject("MoreApp").AddComponent<RectLayout>(r => r.SizeDelta = new Vector2(0, RowHeight));
         View.Add(row.SceneObject);
         var button = WidgetKit.Button(row, item.appName, UiTheme.ButtonFontSize, UiTheme.Secondary, item.btnAction);

@@ -113,16 +113,25 @@ public class MoreAppsPageTests
     }
 
     [Fact]
-    public void Without_a_descriptor_a_refresh_logs_that_it_has_none()
+    public void Without_a_descriptor_a_refresh_logs_that_it_has_none_and_the_card_waits_out_of_sight()
     {
         using var page = new MoreAppsFixture();
         page.Services.Http.Fail(MoreAppsFixture.DescriptorUrl, "ConnectionError");
         page.Start();
         page.Refresh();
+        var card = page.Handler.List!.View.SceneObject.Transform.Parent!.SceneObject;
 
         Assert.True(page.Host.Runtime.Log.Contains("MoreAppsPage: WWW error: ConnectionError"));
         Assert.Contains("MoreAppsPage: desciptor is NULL", page.Warnings);
         Assert.Empty(page.Errors);
+        Assert.Equal("MoreAppsPanel", card.Name);
+        Assert.False(card.ActiveSelf);
+
+        page.Services.Http.Respond(MoreAppsFixture.DescriptorUrl, MoreAppsFixture.Descriptor(1));
+        page.Handler.checkForUpdates();
+        page.Settle();
+        Assert.True(card.ActiveSelf);
+        Assert.NotNull(page.Shown);
     }
 
     [Theory]
