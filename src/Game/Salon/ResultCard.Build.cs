@@ -26,16 +26,19 @@ public partial class ResultCard
         _ => "Just as wished!",
     };
 
+    /// <summary>Where across the screen the captions stand, as a share of its width: the wish copy stands on the right.</summary>
+    public const float WishCaptionX = 0.7f, WorkCaptionX = 0.3f;
+
     /// <summary>
     /// The card's widgets on <paramref name="parent"/>, hidden until <see cref="Show"/>: captions over the two halves
-    /// of the view ("The wish" left, "Your work" right) and a strip at the bottom with the stars, the meter and the
-    /// button. Place the wish model's spot and the camera so that the wish stands on the left.
+    /// of the view ("Your work" left, "The wish" right) and a strip at the bottom with the stars, the meter and the
+    /// button. Place the wish model's spot and the camera so that the wish stands on the right.
     /// </summary>
     public static ResultCard Build(Component parent, SceneObject owner, SceneObject? wishModel = null, Transform? wishSpot = null, VirtualCamera? cardCamera = null)
     {
         var root = WidgetKit.Fill(parent, "ResultCard", active: false);
-        Caption(root, "WishCaption", "The wish", 0.3f);
-        Caption(root, "ResultCaption", "Your work", 0.7f);
+        Caption(root, "WishCaption", "The wish", WishCaptionX);
+        Caption(root, "ResultCaption", "Your work", WorkCaptionX);
 
         // One low strip, stars on the left, the meter in the middle and the button on the right, so the two heads stay in view.
         var card = WidgetKit.Place(root, "Card", new Vector2(0.5f, 1f), new Vector2(CardWidth, CardHeight), new Vector2(0, -UiTheme.CornerMargin));

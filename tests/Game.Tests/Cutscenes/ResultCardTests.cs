@@ -2,6 +2,8 @@ using System.Numerics;
 using Chairside.Game.Salon;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
+using Chairside.Platform.UI;
+using Chairside.Game.Salon.Setup;
 
 namespace Chairside.Game.Tests.Cutscenes;
 
@@ -44,5 +46,27 @@ public class ResultCardTests
         Assert.False(wish.ActiveSelf || camera.SceneObject.ActiveSelf || f.Card.panel.ActiveSelf);
         Assert.Equal(new Vector3(0, -20, 0), wish.Transform.Position);
         Assert.Equal(1, went);
+    }
+
+    [Fact]
+    public void Each_caption_stands_over_the_head_it_names_under_the_card_s_camera()
+    {
+        using var f = new FinishFixture(required: 50);
+        f.Salon.Host.Runtime.ScreenWidth = 1280;
+        f.Salon.Host.Runtime.ScreenHeight = 720;
+        var seat = new SceneObject("Seat").Transform;
+        seat.Position = new Vector3(0.4f, 0f, 1.2f);
+        var (spot, view) = SalonCameras.ResultView(seat);
+        var lens = new SceneObject("Lens").AddComponent<Camera>(c => c.FieldOfView = view.Lens.FieldOfView);
+        lens.Transform.Position = view.Transform.Position;
+        lens.Transform.Rotation = view.Transform.Rotation;
+        f.Card.Show(() => { });
+        f.Salon.Host.StepFrame();
+
+        float ScreenX(Vector3 world) => lens.WorldToScreenPoint(world + new Vector3(0, 1.2f, 0)).X;
+        float CaptionX(string name) => f.Card.panel.Transform.Find(name)!.SceneObject.GetRequiredComponent<RectLayout>().ScreenRect.Center.X;
+        var (wish, work) = (ScreenX(spot.Position), ScreenX(seat.Position));
+        Assert.True(MathF.Abs(wish - CaptionX("WishCaption")) < MathF.Abs(work - CaptionX("WishCaption")), $"the wish stands at x {wish}, the customer at {work}");
+        Assert.True(MathF.Abs(work - CaptionX("ResultCaption")) < MathF.Abs(wish - CaptionX("ResultCaption")), $"the wish stands at x {wish}, the customer at {work}");
     }
 }

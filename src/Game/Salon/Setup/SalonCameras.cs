@@ -39,7 +39,7 @@ public static class SalonCameras
     }
 
     /// <summary>
-    /// The result card's spot for the wish copy, beside the chair on the card's "wish" side, and the camera that
+    /// The result card's spot for the wish copy, beside the chair on the card's "wish" side (the screen's right), and the camera that
     /// frames it with the customer, above the cut-scene shots; the card turns the camera on.
     /// </summary>
     public static (Transform Spot, VirtualCamera Camera) ResultView(Transform seat)
