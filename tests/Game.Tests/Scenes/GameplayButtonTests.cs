@@ -99,4 +99,20 @@ public class GameplayButtonTests
         Assert.Equal(!completes, ui.ObjectiveFailPanel.ActiveSelf);
         Assert.Equal(0.001f, Time.TimeScale);
     }
+
+    [Fact]
+    public void The_shop_opened_over_the_wish_shows_the_room_without_the_wish_copy_and_closes_back_onto_the_wish()
+    {
+        using var game = new GameplayFixture();
+        var look = Game.Salon.Look.RequiredLook.Instance!;
+        Assert.True(look.R_NPC.ActiveSelf && !look.Environment.ActiveSelf, "the level did not open on the wish");
+
+        game.Click(SceneObject.Find("ShopButton")!.GetRequiredComponent<Button>());
+        Assert.True(look.Environment.ActiveSelf, "the shop shows an empty black room");
+        Assert.False(look.R_NPC.ActiveSelf || look.NPC.ActiveSelf, "a customer stands among the furniture");
+
+        Game.Economy.Shop.ShopManager.Instance!.CloseShop();
+        Assert.True(look.R_NPC.ActiveSelf && !look.Environment.ActiveSelf && !look.NPC.ActiveSelf, "the wish did not come back as it was");
+    }
 }
+

@@ -59,7 +59,7 @@ public sealed partial class ShopManager : Component
     public bool ShopOpen;
 
     bool buttonsRegistered;
-    bool customerShown;
+    bool customerShown, wishShown, roomShown;
     CameraBlend gameplayBlend;
 
     /// <summary>Whether a category is being browsed, so the offer card has a variant to show.</summary>
@@ -85,9 +85,11 @@ public sealed partial class ShopManager : Component
         ShowOnly(ShopCameras, 0);
         ShowArrows();
         ShopScreenBuilder.Highlight(Screen.CategoryButtons, SelectedItemIndex);
-        // The customer would stand in the way of the furniture.
-        customerShown = Customer()?.ActiveSelf ?? false;
+        // The customer would stand in the way of the furniture; the wish on black hides the room being furnished.
+        (customerShown, wishShown, roomShown) = (Customer()?.ActiveSelf ?? false, WishCopy()?.ActiveSelf ?? false, SalonRoom()?.ActiveSelf ?? true);
         Customer()?.SetActive(false);
+        WishCopy()?.SetActive(false);
+        SalonRoom()?.SetActive(true);
         ShowScreen();
     }
 
@@ -101,8 +103,11 @@ public sealed partial class ShopManager : Component
         ShopDataStore.Instance?.ShowChosen();
         MainCanvas.SetActive(true);
         Screen.ShopCanvas.SetActive(false);
-        // Back as it was: a customer who was not in the chair when the shop opened does not appear when it closes.
+        // Back as it was: a customer who was not in the chair when the shop opened does not appear when it closes,
+        // and a shop opened over the wish goes back to the wish.
         Customer()?.SetActive(customerShown);
+        WishCopy()?.SetActive(wishShown);
+        SalonRoom()?.SetActive(roomShown);
         ShopCameras.SceneObject.SetActive(false);
         Brain.DefaultBlend = gameplayBlend;
         ReportState.Set("shop.open", false);
@@ -147,6 +152,10 @@ public sealed partial class ShopManager : Component
     }
 
     static SceneObject? Customer() => IsLive(RequiredLook.Instance) ? RequiredLook.Instance!.NPC : null;
+
+    static SceneObject? WishCopy() => IsLive(RequiredLook.Instance) ? RequiredLook.Instance!.R_NPC : null;
+
+    static SceneObject? SalonRoom() => IsLive(RequiredLook.Instance) ? RequiredLook.Instance!.Environment : null;
 
     static void ShowOnly(Transform parent, int index)
     {
