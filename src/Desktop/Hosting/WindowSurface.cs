@@ -43,7 +43,8 @@ sealed class WindowSurface : IFrameSurface
         var (width, height) = AtLeastMinimum(size ?? DesktopSettings.WindowSize(runtime.Settings));
         // raylib warns once per missing glyph at small font sizes, hundreds of lines; only its errors are worth a console.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var flags = ConfigFlags.ResizableWindow;
+        // Hidden until the session shows it: a start that the content refuses closes it unseen.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         vsync = WindowOptions.VSync;
         if (vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
@@ -81,6 +82,8 @@ sealed class WindowSurface : IFrameSurface
         if (!renderer.Draw(runtime, screenshotPath)) ScreenshotFailed = true;
         audio.Update();
     }
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     public void RememberPlacement(SettingsStore settings)
     {
