@@ -87,6 +87,16 @@ static double TrivialStart()
     return double.Parse(output.Trim(), CultureInfo.InvariantCulture);
 }
 
+// The game as src/Desktop builds it, in this benchmark's configuration: a Release build of the game is compiled
+// ahead of time there, not in the copy of its assemblies beside this benchmark.
+static string BuiltGame()
+{
+    var here = AppContext.BaseDirectory;
+    var configuration = new DirectoryInfo(here).Parent!.Name;
+    var game = Path.GetFullPath(Path.Combine(here, "..", "..", "..", "..", "..", "src", "Desktop", "bin", configuration, "net10.0", "Chairside.Desktop.dll"));
+    return File.Exists(game) ? game : throw new FileNotFoundException($"Build the game first: {game} is missing.");
+}
+
 // The game as a player starts it, with a report of its single frame.
 static double StartToFirstFrame(string scene)
 {
@@ -94,7 +104,7 @@ static double StartToFirstFrame(string scene)
     try
     {
         var report = Path.Combine(data.FullName, "report.json");
-        var game = Path.Combine(AppContext.BaseDirectory, "Chairside.Desktop.dll");
+        var game = BuiltGame();
         var start = new ProcessStartInfo("dotnet", [game, "--start-scene", scene, "--frames", "1", "--offline", "--data-dir", data.FullName, "--report", report])
         {
             RedirectStandardOutput = true,

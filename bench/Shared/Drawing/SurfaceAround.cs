@@ -19,6 +19,8 @@ abstract class SurfaceAround(IFrameSurface inner) : IFrameSurface
     public IInputSource? DeviceInput => inner.DeviceInput;
     public bool ScreenshotFailed => inner.ScreenshotFailed;
 
+    public void Show() => inner.Show();
+
     public abstract void Present(Runtime runtime, string? screenshotPath);
 
     public void Dispose() => inner.Dispose();

@@ -34,11 +34,20 @@ sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public bool IsOpen => true;
 
-    /// <summary>Raylib's device when it opens, else silence with one log line.</summary>
-    public static IAudioDevice Open(LogBook log)
+    /// <summary>
+    /// Starts opening the sound card on a worker: it takes milliseconds in native code that the window, opening at
+    /// the same time on the main thread, need not wait for. The sound side of raylib keeps to its own state.
+    /// </summary>
+    public static Task<bool> BeginOpen() => Task.Run(() =>
     {
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudioDevice();
+        return (bool)Raylib.IsAudioDeviceReady();
+    });
+
+    /// <summary>The device that <paramref name="opening"/> opened, or the silent one when the machine has no sound card.</summary>
+    public static IAudioDevice Opened(Task<bool> opening, LogBook log)
+    {
+        if (opening.GetAwaiter().GetResult()) return new RaylibAudioDevice();
         log.Info("No audio device opened; the game runs without sound.");
         return new SilentAudioDevice();
     }

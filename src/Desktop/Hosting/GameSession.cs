@@ -12,7 +12,12 @@ using Chairside.Platform.Storage;
 namespace Chairside.Desktop.Hosting;
 
 /// <summary>One run of the game: the data folder, the runtime, the surface it shows on, and the frame loop.</summary>
-sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtime, IFrameSurface> openSurface)
+/// <param name="admit">
+/// Asked once the surface is open and before anything reads the game's content: the options to run with, or null
+/// when the run must not start. Until it answers, the window stays hidden, so that a refused start shows nothing
+/// of the game.
+/// </param>
+sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtime, IFrameSurface> openSurface, Func<LaunchOptions?>? admit = null)
 {
     const int PausedFrameMilliseconds = 50;
 
@@ -28,24 +33,26 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.Log.AddSink(new ConsoleLogSink());
             storage.AttachTo(runtime);
             runtime.Log.Info($"Chairside starts{(options.Headless ? " headless" : "")}{(options.Offline ? "; offline" : "")}.");
-            using var notifier = DesktopServices.Install(runtime, storage, options.Offline, SceneCatalog.Services, ads: !options.Headless && script is null);
+            using var signals = TerminationSignals.QuitOn(runtime);
+            using var surface = openSurface(runtime);
+            if ((admit is null ? options : admit()) is not { } run) return true;
+            using var notifier = DesktopServices.Install(runtime, storage, run.Offline, SceneCatalog.Services, ads: !run.Headless && script is null);
             SceneCatalog.RegisterAll(runtime);
             ScriptingReports.Install(runtime);
 
-            using var signals = TerminationSignals.QuitOn(runtime);
-            using var surface = openSurface(runtime);
+            surface.Show();
             runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource() : new InputScriptPlayer(script);
             runtime.ScreenWidth = surface.Width;
             runtime.ScreenHeight = surface.Height;
             // --level stores the level as the level selection does before it opens the scene.
-            if (options.LevelIndex is { } level) StoreFileSystem.Level = level;
-            runtime.StartScene(options.StartScene ?? SceneCatalog.DefaultScene);
-            var frames = RunFrames(runtime, surface, new ScreenshotKey(storage.Folder.Path, TimeProvider.System));
+            if (run.LevelIndex is { } level) StoreFileSystem.Level = level;
+            runtime.StartScene(run.StartScene ?? SceneCatalog.DefaultScene);
+            var frames = RunFrames(run, runtime, surface, new ScreenshotKey(storage.Folder.Path, TimeProvider.System));
             surface.RememberPlacement(runtime.Settings);
             runtime.Quit();
             runtime.Log.Info($"Chairside stops after {frames.Count} frames.");
             delivered = !surface.ScreenshotFailed
-                && (options.ReportPath is not { } reportPath || TryWriteReport(reportPath, runtime, storage, frames));
+                && (run.ReportPath is not { } reportPath || TryWriteReport(reportPath, runtime, storage, frames));
         }
         return delivered;
     }
@@ -64,15 +71,15 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
         }
     }
 
-    FrameTimes RunFrames(Runtime runtime, IFrameSurface surface, ScreenshotKey screenshots)
+    FrameTimes RunFrames(LaunchOptions run, Runtime runtime, IFrameSurface surface, ScreenshotKey screenshots)
     {
         var times = new FrameTimes();
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
         var lastFrameSeconds = (float)HeadlessHost.DefaultFrameTime;
-        var shotFrame = options.EffectiveScreenshotFrame;
-        var focus = new FocusPause(scripted: script is not null || options.Frames is not null);
-        for (var frame = 1; options.Frames is not { } budget || frame <= budget; frame++)
+        var shotFrame = run.EffectiveScreenshotFrame;
+        var focus = new FocusPause(scripted: script is not null || run.Frames is not null);
+        for (var frame = 1; run.Frames is not { } budget || frame <= budget; frame++)
         {
             if (surface.CloseRequested) break;
             var paused = focus.Update(runtime, surface);
@@ -80,13 +87,13 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.ScreenHeight = surface.Height;
             // A headless run has no real frame pace to follow, so it uses the headless host's fixed step; a paused
             // game's frames stand still.
-            var delta = paused ? 0f : options.FixedDeltaTime ?? (options.Headless ? HeadlessHost.DefaultFrameTime : lastFrameSeconds);
+            var delta = paused ? 0f : run.FixedDeltaTime ?? (run.Headless ? HeadlessHost.DefaultFrameTime : lastFrameSeconds);
             // Whatever escapes a frame or its drawing is logged and counted in the report's errors; the game goes on.
             try { runtime.RunFrame(delta); }
             catch (Exception e) { runtime.Log.Exception(e, $"the frame of scene '{runtime.ActiveScene.Name}'"); }
             try
             {
-                surface.Present(runtime, frame == shotFrame ? options.ScreenshotPath : screenshots.Requested(runtime));
+                surface.Present(runtime, frame == shotFrame ? run.ScreenshotPath : screenshots.Requested(runtime));
                 screenshots.AfterPresent();
             }
             catch (Exception e) { runtime.Log.Exception(e, $"drawing scene '{runtime.ActiveScene.Name}'"); }

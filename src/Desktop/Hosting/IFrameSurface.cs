@@ -25,6 +25,9 @@ interface IFrameSurface : IDisposable
     /// <summary>Draws the frame that <paramref name="runtime"/> just ran, saving it as a PNG when a path is given.</summary>
     void Present(Runtime runtime, string? screenshotPath);
 
+    /// <summary>Shows the window, which opens hidden until the run is cleared to start; nothing without a window.</summary>
+    void Show() { }
+
     /// <summary>Keeps the window's size and place in <paramref name="settings"/> for the next start; nothing without a window.</summary>
     void RememberPlacement(SettingsStore settings) { }
 }

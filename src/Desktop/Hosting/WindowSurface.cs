@@ -43,7 +43,12 @@ sealed class WindowSurface : IFrameSurface
         var (width, height) = AtLeastMinimum(size ?? DesktopSettings.WindowSize(runtime.Settings));
         // raylib warns once per missing glyph at small font sizes, hundreds of lines; only its errors are worth a console.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var flags = ConfigFlags.ResizableWindow;
+        // The font lookup (fontconfig runs in a process of its own) and the sound card proceed while the window opens.
+        var configuredFont = DesktopSettings.FontPath(runtime.Settings);
+        var fontPath = Task.Run(() => FontLocator.Find(configuredFont));
+        var audioOpening = RaylibAudioDevice.BeginOpen();
+        // Hidden until the session shows it: a start that the content refuses closes it unseen.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         vsync = WindowOptions.VSync;
         if (vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
@@ -54,10 +59,10 @@ sealed class WindowSurface : IFrameSurface
         windowed = Placement();
         // Escape belongs to the game (it pauses), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        fonts = new FontLibrary(FontLocator.Find(DesktopSettings.FontPath(runtime.Settings)), runtime.Log);
+        fonts = new FontLibrary(fontPath.GetAwaiter().GetResult(), runtime.Log);
         runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(fonts);
         renderer = new Renderer(Renderer.GameLayers(fonts), new GpuResources());
-        audio = RaylibAudioDevice.Open(runtime.Log);
+        audio = RaylibAudioDevice.Opened(audioOpening, runtime.Log);
         // Without a sound card the engine's own silent backend stays: it never asks for samples, so the game's music
         // is never rendered.
         if (audio.IsOpen) runtime.GetSystem<AudioSystem>().Backend = new DeviceAudioBackend(audio);
@@ -81,6 +86,8 @@ sealed class WindowSurface : IFrameSurface
         if (!renderer.Draw(runtime, screenshotPath)) ScreenshotFailed = true;
         audio.Update();
     }
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     public void RememberPlacement(SettingsStore settings)
     {

@@ -1,7 +1,4 @@
 using Chairside.Desktop.Hosting;
-using Chairside.Desktop.Services.Notifications;
-using Chairside.Game.Content;
-using Chairside.Game.Economy.Shop;
 using Chairside.Platform.Input.Scripts;
 
 namespace Chairside.Desktop.Launch;
@@ -47,55 +44,35 @@ static class Launcher
             return StartFailed;
         }
 
-        if (ContentProblem() is { } content)
-        {
-            error.WriteLine(content);
-            LaunchErrorLog.Write(options.DataDirectory, content);
-            if (!options.Headless) LaunchErrorScreen.Show(content, options);
-            return StartFailed;
-        }
-        if (options.StartScene is { } scene && !SceneCatalog.Names.Contains(scene))
-        {
-            error.WriteLine($"No scene named '{scene}'. Scenes: {string.Join(", ", SceneCatalog.Names)}.");
-            error.WriteLine(CommandLine.Usage);
-            return StartFailed;
-        }
-        if (options.Level is { } level)
-        {
-            try
-            {
-                options = LevelOption.Resolve(options, level);
-            }
-            catch (CommandLineException e)
-            {
-                error.WriteLine(e.Message);
-                error.WriteLine(CommandLine.Usage);
-                return StartFailed;
-            }
-        }
-
+        var checks = LaunchChecks.Start(options);
+        LaunchCheck? refused = null;
         var session = new GameSession(options, script, runtime =>
-            options.Headless ? new HeadlessSurface() : new WindowSurface(runtime, options.WindowSize));
-        return session.Run() ? 0 : OutputFailed;
-    }
+            options.Headless ? new HeadlessSurface() : new WindowSurface(runtime, options.WindowSize), Admit);
+        var delivered = session.Run();
+        if (refused is not null) return Refuse(refused, error);
+        return delivered ? 0 : OutputFailed;
 
-    /// <summary>Reads the game's content now, on every launch path, so that a faulty file stops the start cleanly.</summary>
-    static string? ContentProblem()
-    {
-        try
+        LaunchOptions? Admit()
         {
-            _ = SceneCatalog.Names.Count();
-            _ = ShopCatalog.Load(ShopCatalog.DefaultPath);
-            _ = NotificationDisplay.Shipped;
+            var check = checks.GetAwaiter().GetResult();
+            if (check.Passed) return check.Options;
+            refused = check;
             return null;
         }
-        catch (ContentException e)
+    }
+
+    /// <summary>Says why the run cannot start, once the session has closed its window: the error window needs the screen to itself.</summary>
+    static int Refuse(LaunchCheck check, TextWriter error)
+    {
+        if (check.ContentProblem is { } content)
         {
-            return $"The game's content is faulty: {e.Message}";
+            error.WriteLine(content);
+            LaunchErrorLog.Write(check.Options.DataDirectory, content);
+            if (!check.Options.Headless) LaunchErrorScreen.Show(content, check.Options);
+            return StartFailed;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $"The game's content cannot be read: {e.Message}";
-        }
+        error.WriteLine(check.UsageProblem);
+        error.WriteLine(CommandLine.Usage);
+        return StartFailed;
     }
 }
