@@ -68,9 +68,9 @@ public class ApplovinMediationManagerTests
     public void With_ads_off_a_reward_is_paid_without_an_ad_and_nothing_else_appears()
     {
         using var game = new GameplayFixture();
+        AdsSwitch.Set(false);
         new SceneObject("Ads").AddComponent<ApplovinMediationManager>(m =>
         {
-            m.AdsOn = false;
             m.InterstitialAdUnitId_Android = AdsFixture.Interstitial;
             m.RewardedAdUnitId_Android = AdsFixture.Rewarded;
             m.RewardValue = 100;
