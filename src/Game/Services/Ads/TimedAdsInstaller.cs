@@ -15,7 +15,8 @@ public sealed class TimedAdsInstaller : IInstaller
     public void Install(SceneContext scene)
     {
         var canvas = WidgetKit.Canvas("AdCountdown", CanvasOrder);
-        var plate = WidgetKit.Place(canvas, "Countdown", new Vector2(0.5f, 0.3f), new Vector2(UiTheme.ButtonWidth, 2 * UiTheme.ButtonHeight), active: false);
+        // Low in the middle, on the customer's shirt: clear of the face being worked, the wish panel and the tool tray.
+        var plate = WidgetKit.Place(canvas, "Countdown", new Vector2(0.5f, 0.85f), new Vector2(UiTheme.ButtonWidth, 2 * UiTheme.ButtonHeight), active: false);
         WidgetKit.Surface(plate, UiTheme.Card, raycastTarget: false);
         WidgetKit.Text(WidgetKit.Fill(plate, "Label"), "", UiTheme.HeadingSize, UiTheme.Text);
         var timed = scene.Add(scene.Managers.AddComponent<TimeBaseGameplayAds>(t =>
