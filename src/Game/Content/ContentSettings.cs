@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Chairside.Game.Content;
 
 /// <summary>
@@ -38,6 +40,38 @@ public sealed class ContentSettings
         var setting = Setting(name);
         return setting.Check.OneOf("value", setting.Value, ["true", "false"]) == "true";
     }
+
+    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, written with a point for decimals.</summary>
+    public float Number(string name, float min, float max)
+    {
+        var setting = Setting(name);
+        float? number = float.TryParse(setting.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : null;
+        return setting.Check.OptionalNumber("value", number ?? float.NaN, min, max)!.Value;
+    }
+
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public int WholeNumber(string name, int min, int max)
+    {
+        var setting = Setting(name);
+        if (!int.TryParse(setting.Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            throw setting.Check.Error("value", $"'{setting.Value}' must be a whole number from {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}.");
+        return setting.Check.WholeNumber("value", number, min, max);
+    }
+
+    /// <summary>One of <paramref name="allowed"/>, written exactly.</summary>
+    public string OneOf(string name, IReadOnlyList<string> allowed)
+    {
+        var setting = Setting(name);
+        return setting.Check.OneOf("value", setting.Value, allowed);
+    }
+
+    /// <summary>A list written with commas between its items (spaces around them do not count); an empty value is an empty list.</summary>
+    public IReadOnlyList<string> List(string name) =>
+        Setting(name).Value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    /// <summary>A list whose every item is one of <paramref name="allowed"/>, none twice.</summary>
+    public IReadOnlyList<string> Names(string name, IReadOnlyList<string> allowed) =>
+        Setting(name).Check.Names("value", List(name), allowed);
 
     /// <summary>The setting <paramref name="name"/> as written, with the check that names its line in an error about it.</summary>
     public ContentSetting Setting(string name) => byName.TryGetValue(name, out var setting)

@@ -1,5 +1,6 @@
 using Chairside.Game.Content;
 using Chairside.Game.Services.Web;
+using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Services.Links;
 
 namespace Chairside.Game.Tests.Services;
@@ -22,11 +23,7 @@ public class WebServiceSettingsTests
     [InlineData("bundleId", "", "setting 9 ('bundleId'): field 'value': must be a non-empty string.")]
     public void A_fault_names_the_file_the_entry_and_the_field(string name, string value, string message)
     {
-        var json = File.ReadAllText(WebServiceSettings.DefaultPath);
-        var lines = json.Split('\n').Where(l => !l.TrimStart().StartsWith("//")).ToList();
-        var at = lines.FindIndex(l => l.Contains($"\"{name}\""));
-        lines[at] = $"  {{\"name\": \"{name}\", \"value\": \"{value}\"}}{(lines[at].TrimEnd().EndsWith(',') ? "," : "")}";
-        var error = Assert.Throws<ContentException>(() => WebServiceSettings.Parse(string.Join('\n', lines), "settings.json"));
+        var error = Assert.Throws<ContentException>(() => WebServiceSettings.Parse(ShippedSettings.With(name, value), "settings.json"));
         Assert.Contains("settings.json: ", error.Message);
         Assert.Contains(message, error.Message);
     }

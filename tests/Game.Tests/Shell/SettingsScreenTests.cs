@@ -1,4 +1,5 @@
 using Chairside.Game.Scenes;
+using Chairside.Game.Services.Ads;
 using Chairside.Game.Shell.Settings;
 using Chairside.Game.Tests.Fixtures;
 using Chairside.Game.Widgets;
@@ -35,10 +36,10 @@ public sealed class SettingsScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_fresh_install_opens_windowed_with_vertical_sync_and_the_focus_pause_on()
+    public void A_fresh_install_opens_windowed_with_vertical_sync_the_focus_pause_and_ads_on()
     {
         Open();
-        Assert.Equal([false, true, true], [view.FullScreen.IsOn, view.VSync.IsOn, view.PauseWhenUnfocused.IsOn]);
+        Assert.Equal([false, true, true, true], [view.FullScreen.IsOn, view.VSync.IsOn, view.PauseWhenUnfocused.IsOn, view.ShowAds.IsOn]);
     }
 
     public static TheoryData<string, string> Rows => new()
@@ -46,6 +47,7 @@ public sealed class SettingsScreenTests : IDisposable
         { nameof(SettingsView.FullScreen), WindowOptions.FullScreenKey },
         { nameof(SettingsView.VSync), WindowOptions.VSyncKey },
         { nameof(SettingsView.PauseWhenUnfocused), WindowOptions.PauseWhenUnfocusedKey },
+        { nameof(SettingsView.ShowAds), AdsSwitch.Key },
     };
 
     [Theory]

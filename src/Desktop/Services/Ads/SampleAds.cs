@@ -1,3 +1,4 @@
+using Chairside.Desktop.Hosting;
 using Chairside.Game.Content;
 using Chairside.Game.Services;
 using Chairside.Game.Services.Ads;
@@ -6,7 +7,7 @@ using Chairside.Platform.Services;
 
 namespace Chairside.Desktop.Services.Ads;
 
-/// <summary>Installs the sample ads and the revenue file, set up from content/ads.json.</summary>
+/// <summary>Installs the sample ads and the revenue file, set up from the advertisement entries of content/settings.json.</summary>
 static class SampleAds
 {
     public static void Install(Runtime runtime, string dataFolder)
@@ -14,11 +15,11 @@ static class SampleAds
         AdSettings settings;
         try
         {
-            settings = AdSettings.Load(AdSettings.DefaultPath);
+            settings = AdSettings.Load(ContentSettings.DefaultPath, [.. SceneCatalog.Names]);
         }
         catch (ContentException e)
         {
-            // A broken ads file costs the run its ads, never the game.
+            // Broken advertisement settings cost the run its ads, never the game.
             runtime.Log.Error($"Advertisements are off: {e.Message}");
             return;
         }

@@ -22,6 +22,7 @@ public sealed partial class ApplovinMediationManager
     {
         if (!InitSdk || !AdsOn) return;
         if (useTimeBaseAds) StopTimeBaseAds();
+        timeBaseGameplayAds?.adsCalInfoObject?.SetActive(false);
         if (string.IsNullOrEmpty(AppOpenAdUnitId)) return;
         if (Sdk.IsReady(AdFormat.AppOpen, AppOpenAdUnitId))
         {
@@ -32,12 +33,14 @@ public sealed partial class ApplovinMediationManager
         }
         LoadingPanelOpenAds?.SetActive(false);
         Sdk.Load(AdFormat.AppOpen, AppOpenAdUnitId);
+        if (TimedAdsHere) RestartTimeBaseAds();
     }
 
     void OnAppOpenHidden()
     {
         LoadingPanelOpenAds?.SetActive(false);
         Sdk.Load(AdFormat.AppOpen, AppOpenAdUnitId);
+        if (TimedAdsHere) RestartTimeBaseAds();
     }
 
     void IApplicationHandler.OnApplicationPause(bool paused)

@@ -105,8 +105,8 @@ public sealed partial class ApplovinMediationManager
         if (IsLive(timeBaseGameplayAds)) timeBaseGameplayAds!.StopTimeAds();
     }
 
-    /// <summary>Play resumes after a full-screen ad, so the timer starts over, in the scenes that run it.</summary>
-    bool TimedAdsHere => useTimeBaseAds && ScenesThatShowTimeBaseAds.Contains(SceneManager.ActiveScene.Name);
+    /// <summary>Whether the timed interstitial runs in the active scene: it is on, listed for the scene, and ads are on.</summary>
+    public bool TimedAdsHere => useTimeBaseAds && AdsOn && ScenesThatShowTimeBaseAds.Contains(SceneManager.ActiveScene.Name);
 
     void RestartTimeBaseAds()
     {
@@ -166,6 +166,11 @@ public sealed partial class ApplovinMediationManager
             Log.Info("Interstitial failed to display with error code: " + errorCode);
             addOnFront = true;
             LoadInterstitial();
+            if (!TimedAdsHere) return;
+            Log.Info("----------- in the failed event");
+            if (!IsLive(timeBaseGameplayAds)) return;
+            RestartTimeBaseAds();
+            Log.Info("time base called right ------------------------------------------------------------------");
         }
         else if (ad.Format == AdFormat.Rewarded)
         {

@@ -30,6 +30,9 @@ public sealed partial class ApplovinMediationManager
     Routine? inHouseRotation;
     Routine? bannerShift;
 
+    /// <summary>What the panels last asked of the medium rectangle, so that turning ads back on restores it.</summary>
+    bool mrecWanted;
+
     void InitializeBannerAds()
     {
         if (!Serving(BannerAdUnitId)) return;
@@ -70,6 +73,7 @@ public sealed partial class ApplovinMediationManager
 
     public void MrectBannerState(bool state)
     {
+        mrecWanted = state;
         if (Serving(MRecAdUnitId)) ShowView(AdFormat.MediumRectangle, MRecAdUnitId, state);
     }
 
@@ -115,6 +119,8 @@ public sealed partial class ApplovinMediationManager
         while (true)
         {
             yield return new WaitSeconds(maxTimeBetweenShiftBanner);
+            // With ads off the slot stays empty; the turns go on where they were once they are back.
+            if (!AdsOn) continue;
             whichBanner = !whichBanner;
             ShowInHouseBanner(whichBanner);
             Log.Info("which banner --------------" + (whichBanner ? "True" : "False"));
@@ -127,7 +133,7 @@ public sealed partial class ApplovinMediationManager
         while (true)
         {
             yield return new WaitSeconds(maxTimeBetweenShiftBanner);
-            ShowInHouseBanner(true);
+            if (AdsOn) ShowInHouseBanner(true);
         }
     }
 

@@ -15,8 +15,9 @@ namespace Chairside.Game.Services.Ads;
 /// app-open ad on returning to the foreground, pays rewarded ads and forwards every paid impression's revenue.
 /// </summary>
 /// <remarks>
-/// With <see cref="AdsOn"/> off (the player's choice) the service is never started: rewarded requests pay at once,
-/// so no feature is lost, and interstitials, banners and app-open ads are simply not there.
+/// With <see cref="AdsOn"/> off (the player's choice, <see cref="AdsSwitch"/>) the service is not started, or stops
+/// showing anything: rewarded requests pay at once, so no feature is lost, and interstitials, banners, the medium
+/// rectangle, app-open and timed ads are simply not there.
 /// </remarks>
 public sealed partial class ApplovinMediationManager : Component, IAdMediation, IApplicationHandler, IReportContributor
 {
@@ -27,7 +28,10 @@ public sealed partial class ApplovinMediationManager : Component, IAdMediation, 
     public static ApplovinMediationManager? Instance { get => instance.Value; set => instance.Value = value; }
 
     public bool InitSdk { get; set; } = true;
-    public bool AdsOn = true;
+
+    /// <summary>The player's ads switch; every request asks it, so a change takes effect at once.</summary>
+    public bool AdsOn => AdsSwitch.IsOn;
+
     public bool useOpenAds = true;
     public bool useOpenAdsLoadingPanel;
     // The service's own positions serve as the authored choice: the two lists are the same, member for member.
@@ -73,6 +77,7 @@ public sealed partial class ApplovinMediationManager : Component, IAdMediation, 
     public bool addOnFront;
 
     readonly Dictionary<AdFormat, int> shown = [];
+    bool sdkStarted;
 
     static IAdsProvider Sdk => PlatformServices.Ads;
 
@@ -92,7 +97,13 @@ public sealed partial class ApplovinMediationManager : Component, IAdMediation, 
 
     protected override void Start()
     {
-        if (Instance != this || !InitSdk || !AdsOn) return;
+        if (Instance == this && InitSdk && AdsOn) StartSdk();
+    }
+
+    void StartSdk()
+    {
+        if (sdkStarted) return;
+        sdkStarted = true;
         Sdk.Initialized += OnSdkInitialized;
         Sdk.Initialize(MaxSdkKey);
     }

@@ -27,7 +27,7 @@ public sealed class InHouseMrectMangment : Component
                 SideBig?.SetActive(false);
                 break;
             case PluginType.InronsourceSource:
-                SideBig?.SetActive(state);
+                SideBig?.SetActive(state && AdsSwitch.IsOn);
                 AddsCalling.MRectBanner(false);
                 break;
         }

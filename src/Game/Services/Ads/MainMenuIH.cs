@@ -16,7 +16,7 @@ public sealed class MainMenuIH : Component
             sides.Transform.GetChild(1).SceneObject.SetActive(false);
             sides.Transform.GetChild(2).SceneObject.SetActive(false);
         }
-        if (StoredSettings.GetInt(AmazonAdsKey) == 1) SceneObject.Find("Ban")?.Transform.GetChild(1).SceneObject.SetActive(true);
+        if (StoredSettings.GetInt(AmazonAdsKey) == 1 && AdsSwitch.IsOn) SceneObject.Find("Ban")?.Transform.GetChild(1).SceneObject.SetActive(true);
         if (SceneObject.Find(InHouseFullScreen.HolderName) is { } big) InHouseFullScreen.SetActive(big, false);
     }
 }

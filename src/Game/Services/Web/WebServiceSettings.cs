@@ -39,6 +39,6 @@ public sealed record WebServiceSettings(
             Web("moreAppsDescriptorUrl"),
             Web("moreAppsLink"),
             Web("storePageTemplate"),
-            [.. settings.Setting("installedPackages").Value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)]);
+            settings.List("installedPackages"));
     }
 }

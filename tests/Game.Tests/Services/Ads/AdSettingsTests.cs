@@ -1,37 +1,40 @@
 using Chairside.Game.Content;
+using Chairside.Game.Scenes;
 using Chairside.Game.Services.Ads;
+using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Services.Ads;
 
 namespace Chairside.Game.Tests.Services.Ads;
 
 public class AdSettingsTests
 {
-    const string Service = """{"name": "service", "sdkKey": "", "adsOn": true, "bannerPosition": "TopCenter", "mrecPosition": "Center"}""";
-    const string Units = """
-        {"name": "interstitial", "unitId": "0000000000000001", "loadSeconds": 1, "failedLoads": 0},
-        {"name": "rewarded", "unitId": "0000000000000002", "loadSeconds": 1, "failedLoads": 0},
-        {"name": "banner", "unitId": "0000000000000003", "loadSeconds": 1, "failedLoads": 0},
-        {"name": "mrec", "unitId": "0000000000000004", "loadSeconds": 1, "failedLoads": 0},
-        """;
+    static readonly string[] Scenes = [GameScenes.MainMenu, GameScenes.LevelSelection, GameScenes.Gameplay];
 
     [Fact]
-    public void The_shipped_file_turns_ads_on_and_gives_the_mrec_and_app_open_ads_one_unit()
+    public void The_shipped_file_turns_ads_on_keeps_the_timed_ad_off_for_play_and_gives_the_mrec_and_app_open_ads_one_unit()
     {
-        var settings = AdSettings.Load(AdSettings.DefaultPath);
+        var settings = AdSettings.Load(ContentSettings.DefaultPath, Scenes);
         Assert.True(settings.AdsOn);
         Assert.Equal(settings.Units[AdFormat.MediumRectangle].UnitId, settings.Units[AdFormat.AppOpen].UnitId);
+        Assert.Equal(new TimedAdSettings(false, settings.Timed.Scenes, 120, 5), settings.Timed);
+        Assert.Equal([GameScenes.Gameplay], settings.Timed.Scenes);
+        Assert.Equal(30, settings.MaxTimeBetweenShiftBanner);
     }
 
     [Theory]
-    [InlineData("""{"name": "appOpen", "unitId": "12345", "loadSeconds": 1, "failedLoads": 0}""", "line 7: setting 5 ('appOpen'): field 'unitId': '12345' must be 16 hexadecimal digits.")]
-    [InlineData("""{"name": "appOpen", "unitId": "0000000000000005", "failedLoads": 0}""", "setting 5 ('appOpen'): field 'loadSeconds': is missing.")]
-    [InlineData("""{"name": "appOpen", "unitId": "0000000000000005", "loadSeconds": 1, "failedLoads": -1}""", "setting 5 ('appOpen'): field 'failedLoads': must be a whole number")]
-    [InlineData("""{"name": "other", "unitId": "0000000000000005", "loadSeconds": 1, "failedLoads": 0}""", "ads.json: has no setting named 'appOpen'.")]
-    public void A_faulty_unit_is_named_by_file_entry_and_field(string appOpen, string message)
+    [InlineData("AppOpenAdUnitId", "12345", "'12345' must be 16 hexadecimal digits.")]
+    [InlineData("InterstitialLoadSeconds", "soon", "must be a number from 0 to 600.")]
+    [InlineData("RewardedFailedLoads", "-1", "must be a whole number from 0 to 1000.")]
+    [InlineData("selectBannerPosition", "Top", "'Top' is not one of TopCenter, Center, BottomCenter")]
+    [InlineData("useTimeBaseAds", "yes", "'yes' is not one of true, false.")]
+    [InlineData("ScenesThatShowTimeBaseAds", "Gameplay, Gamplay", "'Gamplay' is not one of MainMenu, LevelSelection, Gameplay.")]
+    [InlineData("TimeAfterAdsPreparedTocall", "-5", "must be a number from 0 to 3600.")]
+    [InlineData("bannerColor", "black", "'black' must be a colour written #RRGGBB or #RRGGBBAA.")]
+    public void A_faulty_value_is_named_by_file_line_entry_and_field(string name, string value, string problem)
     {
-        var json = $"[\n{Service},\n{Units}\n{appOpen}\n]";
-        var error = Assert.Throws<ContentException>(() => AdSettings.Parse(json, "ads.json"));
-        Assert.Contains(message, error.Message);
-        Assert.StartsWith("ads.json: ", error.Message);
+        var error = Assert.Throws<ContentException>(() => AdSettings.From(ContentSettings.Parse(ShippedSettings.With(name, value), "settings.json"), Scenes));
+        Assert.Matches($@"^settings\.json: line \d+: setting \d+ \('{name}'\): field 'value': ", error.Message);
+        Assert.Contains(problem, error.Message);
     }
+
 }

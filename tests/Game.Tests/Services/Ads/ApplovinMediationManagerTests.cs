@@ -1,10 +1,15 @@
-using Chairside.Game.Services;
+using Chairside.Game.Content;
+using Chairside.Game.Modules;
+using Chairside.Game.Scenes;
 using Chairside.Game.Services.Ads;
+using Chairside.Game.Services;
 using Chairside.Game.Shell;
 using Chairside.Game.Tests.Fixtures;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
+using Chairside.Platform.Hosting;
 using Chairside.Platform.Services.Ads;
+using Chairside.Platform.Services;
 
 namespace Chairside.Game.Tests.Services.Ads;
 
@@ -68,9 +73,9 @@ public class ApplovinMediationManagerTests
     public void With_ads_off_a_reward_is_paid_without_an_ad_and_nothing_else_appears()
     {
         using var game = new GameplayFixture();
+        AdsSwitch.Set(false);
         new SceneObject("Ads").AddComponent<ApplovinMediationManager>(m =>
         {
-            m.AdsOn = false;
             m.InterstitialAdUnitId_Android = AdsFixture.Interstitial;
             m.RewardedAdUnitId_Android = AdsFixture.Rewarded;
             m.RewardValue = 100;
@@ -150,5 +155,29 @@ public class ApplovinMediationManagerTests
         Assert.True(inHouse.ActiveSelf);
         Assert.Equal(2, ads.Log.Count(l => l.StartsWith("which banner", StringComparison.Ordinal)));
         Assert.Contains("Banner ad failed to load with error code: NoFill", ads.Log);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_installed_manager_covers_the_game_while_an_app_open_ad_shows_when_its_loading_panel_is_on(bool panelOn)
+    {
+        using var host = new HeadlessHost();
+        var sdk = RecordingServices.Install(host.Runtime).Ads;
+        var settings = AdSettings.Load(ContentSettings.DefaultPath, [GameScenes.Gameplay]) with { UseOpenAdsLoadingPanel = panelOn };
+        AdMediation.Settings = settings;
+        host.Register("Ads", 0, () => SceneContext.Build(new AdsInstaller()));
+        host.Start("Ads");
+        host.StepFrame();
+        var unit = settings.Units[AdFormat.AppOpen].UnitId;
+        var panel = ApplovinMediationManager.Instance!.LoadingPanelOpenAds!;
+
+        sdk.FinishLoad(AdFormat.AppOpen, unit);
+        ApplovinMediationManager.Instance.ShowAdIfReady();
+        Assert.True(sdk.IsOnScreen(AdFormat.AppOpen, unit));
+        Assert.Equal(panelOn, panel.ActiveInHierarchy);
+
+        sdk.Close(AdFormat.AppOpen, unit);
+        Assert.False(panel.ActiveInHierarchy);
     }
 }

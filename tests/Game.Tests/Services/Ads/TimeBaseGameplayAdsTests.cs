@@ -1,7 +1,9 @@
+using Chairside.Game.Scenes;
 using Chairside.Game.Services.Ads;
 using Chairside.Game.Tests.Fixtures;
 using Chairside.Game.Services;
 using Chairside.Platform.Core;
+using Chairside.Platform.Scenes;
 using Chairside.Platform.Services.Ads;
 using Chairside.Platform.UI;
 
@@ -47,9 +49,11 @@ public class TimeBaseGameplayAdsTests
     }
 
     [Theory]
-    [InlineData(AdFormat.Interstitial, AdsFixture.Interstitial, true)]
-    [InlineData(AdFormat.Rewarded, AdsFixture.Rewarded, false)]
-    public void A_full_screen_ad_stops_the_timer_and_its_dismissal_in_a_listed_scene_starts_it_over(AdFormat format, string unit, bool logs)
+    [InlineData("interstitial closed", "----------- in the dismiss event")]
+    [InlineData("rewarded closed", null)]
+    [InlineData("interstitial failed to display", "time base called right ------------------------------------------------------------------")]
+    [InlineData("app-open closed", null)]
+    public void A_full_screen_ad_stops_the_timer_and_its_end_in_a_listed_scene_starts_it_over(string end, string? logged)
     {
         SceneObject plate = null!;
         using var ads = new AdsFixture(m =>
@@ -59,19 +63,48 @@ public class TimeBaseGameplayAdsTests
             plate = new SceneObject("Countdown");
             m.timeBaseGameplayAds = new SceneObject("Timed").AddComponent<TimeBaseGameplayAds>(t => t.adsCalInfoObject = plate);
         });
-        var timed = ads.Manager.timeBaseGameplayAds!;
-        timed.StartTimeAds();
+        ads.Manager.timeBaseGameplayAds!.StartTimeAds();
         ads.Host.StepSeconds(120.1f);
         Assert.True(plate.ActiveSelf);
-        ads.Sdk.FinishLoad(format, unit);
 
-        if (format == AdFormat.Interstitial) AddsCalling.showAds();
-        else AddsCalling.ShowReward();
-        Assert.False(plate.ActiveSelf);
-        ads.Sdk.Close(format, unit);
+        var (format, unit) = end switch
+        {
+            "rewarded closed" => (AdFormat.Rewarded, AdsFixture.Rewarded),
+            "app-open closed" => (AdFormat.AppOpen, AdsFixture.Shared),
+            _ => (AdFormat.Interstitial, AdsFixture.Interstitial),
+        };
+        if (end == "interstitial failed to display") ads.Sdk.Show(format, unit);
+        else
+        {
+            ads.Sdk.FinishLoad(format, unit);
+            if (format == AdFormat.Interstitial) AddsCalling.showAds();
+            else if (format == AdFormat.Rewarded) AddsCalling.ShowReward();
+            else ads.Manager.ShowAdIfReady();
+            Assert.False(plate.ActiveSelf);
+            ads.Sdk.Close(format, unit);
+        }
         ads.Host.StepSeconds(120.1f);
 
         Assert.True(plate.ActiveSelf);
-        Assert.Equal(logs, ads.Log.Contains("----------- in the dismiss event"));
+        if (logged is not null) Assert.Contains(logged, ads.Log);
+    }
+
+    [Theory]
+    [InlineData(new[] { "Gameplay" }, true)]
+    [InlineData(new string[0], false)]
+    public void A_gameplay_scene_runs_the_timer_from_its_start_only_when_listed(string[] scenes, bool runs)
+    {
+        using var game = new GameplayFixture();
+        new SceneObject("Ads").AddComponent<ApplovinMediationManager>(m =>
+        {
+            m.useTimeBaseAds = true;
+            m.ScenesThatShowTimeBaseAds = [.. scenes];
+        });
+        game.Host.StepFrame();
+        SceneManager.LoadScene(GameScenes.Gameplay);
+        game.StepUntilReloaded();
+
+        game.Host.StepSeconds(121);
+        Assert.Equal(runs, game.Scene.Context.Get<TimeBaseGameplayAds>().adsCalInfoObject!.ActiveSelf);
     }
 }
