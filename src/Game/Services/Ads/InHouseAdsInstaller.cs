@@ -23,7 +23,7 @@ public sealed class InHouseAdsInstaller : IInstaller
         var big = FullScreen(out var sideBig);
         var ads = scene.Add(new InHouseAds(big, Banner(), SidePieces(out var second), second));
         scene.Add(scene.Managers.AddComponent<InHouseMrectMangment>(m => m.SideBig = sideBig));
-        if (ApplovinMediationManager.Instance is { } manager) manager.InhouseBans = [ads.Banner];
+        ApplovinMediationManager.Instance?.AdoptInHouseBanners([ads.Banner]);
     }
 
     static SceneObject FullScreen(out SceneObject sideBig)
