@@ -76,6 +76,7 @@ public sealed partial class ApplovinMediationManager
 
     void ShowView(AdFormat format, string adUnitId, bool visible)
     {
+        if (format == AdFormat.MediumRectangle) mrecOnScreen = visible;
         if (!visible)
         {
             Sdk.Hide(format, adUnitId);

@@ -1,3 +1,4 @@
+using Chairside.Game.Modules;
 using Chairside.Game.Services;
 using Chairside.Game.Services.Ads;
 using Chairside.Game.Shell;
@@ -86,6 +87,35 @@ public class ApplovinMediationManagerTests
         Assert.False(game.Services.Ads.IsInitialized);
         Assert.Empty(game.Services.Ads.Shows);
         Assert.False(game.InHouseAdvert.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_report_says_what_the_full_screen_and_medium_rectangle_slots_show_now()
+    {
+        using var ads = new AdsFixture();
+        SceneContext.Build(new InHouseAdsInstaller());
+        (string, string) Slots()
+        {
+            var state = ads.Host.Runtime.GetSystem<ReportState>().Collect();
+            return ((string)state["ads.fullScreen"], (string)state["ads.mrec"]);
+        }
+        Assert.Equal(("none", "none"), Slots());
+
+        ads.Sdk.FinishLoad(AdFormat.Interstitial, AdsFixture.Interstitial);
+        AddsCalling.showAds();
+        Assert.Equal(("Interstitial", "none"), Slots());
+        ads.Sdk.Close(AdFormat.Interstitial, AdsFixture.Interstitial);
+        Assert.Equal(("none", "none"), Slots());
+        AddsCalling.showAds();
+        Assert.Equal(("in-house", "none"), Slots());
+
+        InHouseMrectMangment.Instance!.MRcetState(true);
+        Assert.Equal(("in-house", "sample"), Slots());
+        InHouseMrectMangment.Instance.typeOfPlugin = PluginType.InronsourceSource;
+        InHouseMrectMangment.Instance.MRcetState(true);
+        Assert.Equal(("in-house", "in-house"), Slots());
+        InHouseMrectMangment.Instance.MRcetState(false);
+        Assert.Equal(("in-house", "none"), Slots());
     }
 
     [Fact]
