@@ -59,6 +59,25 @@ public class ScriptingReportTests
             (button["name"], button["label"], button["x"], button["y"], button["width"], button["height"]));
     }
 
+    [Theory]
+    [InlineData(null, 700f)]
+    [InlineData("Close", 200f)]
+    [InlineData("Later", null)]
+    public void A_script_finds_a_button_by_name_on_top_or_by_its_label_too(string? label, float? x)
+    {
+        using var ui = new UiFixture();
+        ui.Build(_ =>
+        {
+            var lower = Canvas("Lower", sortOrder: 0);
+            var close = Button(lower, "Close", 100, 0, 200, 80);
+            Widget(close, "Label", 0, 0, 200, 80).AddComponent<TextLabel>(t => t.Text = "Close");
+            var corner = Button(Canvas("Upper", sortOrder: 5), "Close", 600, 0, 200, 80);
+            Widget(corner, "Label", 0, 0, 200, 80).AddComponent<TextLabel>(t => t.Text = "X");
+        });
+
+        Assert.Equal(x, ClickableButtons.Find(ui.Runtime.GetSystem<UiSystem>(), "Close", label)?.X);
+    }
+
     [Fact]
     public void The_pressables_are_the_colliders_with_a_pointer_handler_seen_through_the_main_camera()
     {
