@@ -16,13 +16,16 @@ public static class ClickableButtons
 
     /// <summary>
     /// The centre of the button named <paramref name="name"/>, showing <paramref name="label"/> when one is given; of
-    /// several, the one drawn on top, which a click there reaches. Null while there is none.
+    /// several, the one drawn last. Null while there is none, or while something drawn over its centre would take the click.
     /// </summary>
     public static Vector2? Find(UiSystem ui, string name, string? label = null)
     {
         Button? found = null;
         foreach (var button in All(ui))
             if (button.SceneObject.Name == name && (label is null || Label(button) == label)) found = button;
-        return found?.RectLayout.ScreenRect.Center;
+        if (found is null) return null;
+        var centre = found.RectLayout.ScreenRect.Center;
+        // Covered by something drawn over it (an ad, a panel), it cannot be clicked until that goes.
+        return ui.Raycaster.Raycast(centre) is { } hit && hit.SceneObject.Transform.IsChildOf(found.Transform) ? centre : null;
     }
 }

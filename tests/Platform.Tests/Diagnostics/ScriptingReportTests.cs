@@ -60,14 +60,16 @@ public class ScriptingReportTests
     }
 
     [Theory]
-    [InlineData(null, 700f)]
-    [InlineData("Close", 200f)]
-    [InlineData("Later", null)]
-    public void A_script_finds_a_button_by_name_on_top_or_by_its_label_too(string? label, float? x)
+    [InlineData(null, false, 700f)]
+    [InlineData("Close", false, 200f)]
+    [InlineData("Later", false, null)]
+    [InlineData("Close", true, null)]
+    public void A_script_finds_a_button_by_name_drawn_last_or_by_its_label_too_unless_something_covers_it(string? label, bool covered, float? x)
     {
         using var ui = new UiFixture();
         ui.Build(_ =>
         {
+            if (covered) Widget(Canvas("Cover", sortOrder: 9), "Sheet", 0, 0, 1920, 1080).AddComponent<Image>();
             var lower = Canvas("Lower", sortOrder: 0);
             var close = Button(lower, "Close", 100, 0, 200, 80);
             Widget(close, "Label", 0, 0, 200, 80).AddComponent<TextLabel>(t => t.Text = "Close");

@@ -61,7 +61,9 @@ public sealed class SampleAdScreen : Component
             WidgetKit.Surface(view, UiTheme.Card);
             view.AddComponent<Button>().OnClick.AddListener(() => ViewClicked?.Invoke(format));
             WidgetKit.Text(WidgetKit.Band(view, "Label", 6, 40, 16), Label, 28, UiTheme.Gold, HorizontalAlignment.Left);
-            WidgetKit.Text(WidgetKit.Band(view, "Promotion", 46, view == banner ? 60 : 300, 24), NextPromotion(), 30, UiTheme.Text);
+            var promotion = WidgetKit.Text(WidgetKit.Band(view, "Promotion", 46, view == banner ? 60 : 300, 24), NextPromotion(), 30, UiTheme.Text);
+            // The strip has room for one line; the rectangle is tall enough to break the pitch over several.
+            promotion.Wrap = view == mediumRectangle;
         }
         // A full-screen ad covers the banner and the medium rectangle as well, as on the phone.
         fullScreen.Transform.SetAsLastSibling();

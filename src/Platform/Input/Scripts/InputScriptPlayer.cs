@@ -8,7 +8,8 @@ namespace Chairside.Platform.Input.Scripts;
 /// </summary>
 /// <remarks>
 /// Frames are counted by the samples taken, so the first sample is frame 1; events of frame 0 apply with those of frame 1.
-/// A click presses the centre of its button, found through <paramref name="buttons"/>, and releases it a frame later.
+/// A click presses the centre of its button, found through <paramref name="buttons"/>, and releases it a frame later;
+/// events due on the frame of the release apply on the frame after it.
 /// While its button is not on screen the click waits, and every later event waits with it, keeping its distance in
 /// frames: a script can then click through screens whose timing it does not know ("Close" on an advertisement).
 /// </remarks>
@@ -32,8 +33,11 @@ public sealed class InputScriptPlayer(InputScript script, ButtonLocator? buttons
         Frame++;
         if (release is { } up)
         {
+            // The release has the frame to itself, so that a press due now cannot take the pointer away from it.
             state.PointerUp(up);
             release = null;
+            state.Sample(snapshot);
+            return;
         }
         while (next < script.Events.Count && script.Events[next].Frame + waited <= Frame)
         {
@@ -48,7 +52,6 @@ public sealed class InputScriptPlayer(InputScript script, ButtonLocator? buttons
                 state.PointerDown(centre);
                 release = centre;
                 next++;
-                // The release takes the next frame; what follows comes after it.
                 break;
             }
             Apply(e);
