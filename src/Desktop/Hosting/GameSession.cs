@@ -8,6 +8,7 @@ using Chairside.Platform.Hosting;
 using Chairside.Platform.Input;
 using Chairside.Platform.Input.Scripts;
 using Chairside.Platform.Storage;
+using Chairside.Platform.UI;
 
 namespace Chairside.Desktop.Hosting;
 
@@ -36,22 +37,26 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             using var signals = TerminationSignals.QuitOn(runtime);
             using var surface = openSurface(runtime);
             if ((admit is null ? options : admit()) is not { } run) return true;
-            using var notifier = DesktopServices.Install(runtime, storage, run.Offline, SceneCatalog.Services, ads: !run.Headless && script is null);
+            using var notifier = DesktopServices.Install(runtime, storage, run.Offline, SceneCatalog.Services,
+                ads: run.Ads || (!run.Headless && script is null));
             SceneCatalog.RegisterAll(runtime);
             ScriptingReports.Install(runtime);
 
             surface.Show();
-            runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource() : new InputScriptPlayer(script);
+            var ui = runtime.GetSystem<UiSystem>();
+            runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource()
+                : new InputScriptPlayer(script, (name, label) => ClickableButtons.Find(ui, name, label));
             runtime.ScreenWidth = surface.Width;
             runtime.ScreenHeight = surface.Height;
             // --level stores the level as the level selection does before it opens the scene.
             if (run.LevelIndex is { } level) StoreFileSystem.Level = level;
             runtime.StartScene(run.StartScene ?? SceneCatalog.DefaultScene);
-            var frames = RunFrames(run, runtime, surface, new ScreenshotKey(storage.Folder.Path, TimeProvider.System));
+            using var trace = OpenTrace(run, runtime);
+            var frames = RunFrames(run, runtime, surface, new ScreenshotKey(storage.Folder.Path, TimeProvider.System), trace);
             surface.RememberPlacement(runtime.Settings);
             runtime.Quit();
             runtime.Log.Info($"Chairside stops after {frames.Count} frames.");
-            delivered = !surface.ScreenshotFailed
+            delivered = !surface.ScreenshotFailed && (run.TracePath is null || trace is not null)
                 && (run.ReportPath is not { } reportPath || TryWriteReport(reportPath, runtime, storage, frames));
         }
         return delivered;
@@ -71,7 +76,22 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
         }
     }
 
-    FrameTimes RunFrames(LaunchOptions run, Runtime runtime, IFrameSurface surface, ScreenshotKey screenshots)
+    /// <summary>The trace asked for, or null; one that cannot be opened is logged, and the run goes on without it.</summary>
+    static StateTrace? OpenTrace(LaunchOptions run, Runtime runtime)
+    {
+        if (run.TracePath is not { } path) return null;
+        try
+        {
+            return StateTrace.Open(path, run.TraceKeys);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            runtime.Log.Error($"Could not write the trace to {path}: {e.Message}");
+            return null;
+        }
+    }
+
+    FrameTimes RunFrames(LaunchOptions run, Runtime runtime, IFrameSurface surface, ScreenshotKey screenshots, StateTrace? trace)
     {
         var times = new FrameTimes();
         var clock = Stopwatch.StartNew();
@@ -91,6 +111,7 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             // Whatever escapes a frame or its drawing is logged and counted in the report's errors; the game goes on.
             try { runtime.RunFrame(delta); }
             catch (Exception e) { runtime.Log.Exception(e, $"the frame of scene '{runtime.ActiveScene.Name}'"); }
+            trace?.Record(frame, runtime);
             try
             {
                 surface.Present(runtime, frame == shotFrame ? run.ScreenshotPath : screenshots.Requested(runtime));

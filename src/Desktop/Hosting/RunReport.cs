@@ -40,7 +40,7 @@ static class RunReport
     }
 
     /// <summary>Maps as objects, lists as arrays, plain values as themselves, anything else as its text.</summary>
-    static void WriteValue(Utf8JsonWriter json, object value)
+    internal static void WriteValue(Utf8JsonWriter json, object value)
     {
         switch (value)
         {

@@ -18,6 +18,9 @@ static class CommandLine
           --offline               behave as if the machine had no network
           --headless              no window and no drawing
           --report PATH           write a JSON report at exit (scene, frames, frame times, errors, settings, state)
+          --trace PATH            write the report's state as JSON Lines: a line for each frame in which it changed
+          --trace-keys LIST       trace only the state keys that start with one of these, comma-separated (e.g. ads.)
+          --ads                   show the sample ads in a scripted or headless run too (a player's window always has them)
           --window-size WxH       open the window at this size, e.g. 1920x1080 (at least 960x540)
         """;
 
@@ -39,6 +42,9 @@ static class CommandLine
                 "--start-scene" => options with { StartScene = Value() },
                 "--level" => options with { Level = Value() },
                 "--report" => options with { ReportPath = Value() },
+                "--trace" => options with { TracePath = Value() },
+                "--trace-keys" => options with { TraceKeys = Prefixes(name, Value()) },
+                "--ads" => options with { Ads = true },
                 "--offline" => options with { Offline = true },
                 "--headless" => options with { Headless = true },
                 "--window-size" => options with { WindowSize = Size(name, Value()) },
@@ -52,10 +58,16 @@ static class CommandLine
     {
         if (options.ScreenshotPath is not null && options.EffectiveScreenshotFrame is null)
             throw new CommandLineException("--screenshot needs --frames or --screenshot-frame to know which frame to save.");
+        if (options.TraceKeys.Count > 0 && options.TracePath is null)
+            throw new CommandLineException("--trace-keys needs --trace to say where the trace goes.");
         if (options.ScreenshotFrame is { } shot && options.Frames is { } frames && shot > frames)
             throw new CommandLineException($"--screenshot-frame {shot} comes after the last frame ({frames}).");
         return options;
     }
+
+    static string[] Prefixes(string name, string text) =>
+        text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } prefixes ? prefixes
+            : throw new CommandLineException($"{name} needs one or more key prefixes separated by commas, not '{text}'.");
 
     static int PositiveInt(string name, string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0 ? value

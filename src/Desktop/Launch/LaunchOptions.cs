@@ -20,6 +20,13 @@ sealed record LaunchOptions
     public bool Headless { get; init; }
     public string? ReportPath { get; init; }
 
+    /// <summary>Where the state goes frame by frame, and which of its keys (by prefix; none given: all).</summary>
+    public string? TracePath { get; init; }
+    public IReadOnlyList<string> TraceKeys { get; init; } = [];
+
+    /// <summary>The sample ads even in a run with an input script or without a window, which otherwise go without.</summary>
+    public bool Ads { get; init; }
+
     /// <summary>The window's size at start; raised to the window's minimum when below it.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
 

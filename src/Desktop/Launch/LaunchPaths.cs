@@ -11,6 +11,7 @@ static class LaunchPaths
     {
         if (options.DataDirectory is { } data) CheckDataFolder(data);
         if (options.ReportPath is { } report) CheckOutputFile("--report", report);
+        if (options.TracePath is { } trace) CheckOutputFile("--trace", trace);
         if (options.ScreenshotPath is { } shot) CheckOutputFile("--screenshot", shot);
     }
 

@@ -36,5 +36,6 @@ public static class GameplayScene
             new ShopInstaller(),
             new HubInstaller(startKind),
             new InHouseAdsInstaller(),
-            new TimedAdsInstaller()));
+            new TimedAdsInstaller(),
+            new GameplayAdsInstaller()));
 }

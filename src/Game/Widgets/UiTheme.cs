@@ -40,6 +40,9 @@ public static class UiTheme
 
     /// <summary>The advertisement banner's strip at the top centre; screens keep their own top-centre cards below it.</summary>
     public static readonly Vector2 AdBannerSize = new(900, 110);
+
+    /// <summary>The medium rectangle, and the in-house card in its place: the format's 6:5 at a size that reads across a room.</summary>
+    public static readonly Vector2 AdMrecSize = new(450, 375);
     public const float CornerFontSize = BodySize;
     public const float HudFontSize = HeadingSize;
 

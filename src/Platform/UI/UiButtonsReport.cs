@@ -13,9 +13,7 @@ public sealed class UiButtonsReport(UiSystem ui) : IReportContributor
     public void Publish(ReportState report)
     {
         var buttons = new List<IReadOnlyDictionary<string, object>>();
-        foreach (var canvas in ui.ActiveCanvases())
-            foreach (var obj in canvas.SceneObject.SelfAndDescendants(includeInactive: false))
-                if (obj.GetComponent<Button>() is { IsInteractable: true } button) buttons.Add(Describe(button));
+        foreach (var button in ClickableButtons.All(ui)) buttons.Add(Describe(button));
         report.Write(Key, buttons);
     }
 
@@ -25,7 +23,7 @@ public sealed class UiButtonsReport(UiSystem ui) : IReportContributor
         return new()
         {
             ["name"] = button.SceneObject.Name,
-            ["label"] = button.GetComponentInChildren<TextLabel>()?.Text ?? "",
+            ["label"] = ClickableButtons.Label(button),
             ["x"] = Pixels(rect.X),
             ["y"] = Pixels(rect.Y),
             ["width"] = Pixels(rect.Width),

@@ -39,6 +39,8 @@ public sealed class LauncherTests : IDisposable
     [InlineData(new[] { "--headless", "--level", "999" }, "No level '999'")]
     [InlineData(new[] { "--headless", "--level", "2", "--start-scene", "MainMenu" }, "--level opens the Gameplay scene; it cannot start in 'MainMenu'")]
     [InlineData(new[] { "--level" }, "--level needs a value")]
+    [InlineData(new[] { "--trace-keys", "ads." }, "--trace-keys needs --trace")]
+    [InlineData(new[] { "--trace", "t.jsonl", "--trace-keys", " , " }, "--trace-keys needs one or more key prefixes")]
     public void A_command_line_that_cannot_be_used_exits_2_with_the_reason_and_the_usage(string[] args, string reason)
     {
         var (code, error) = Run(args);
@@ -64,6 +66,30 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(2, code);
         Assert.Contains("--headless", error);
         Assert.Contains("Xvfb", error);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scripted_run_has_the_sample_ads_only_when_asked_and_its_trace_holds_a_line_for_each_frame_that_changed(bool ads)
+    {
+        File.WriteAllText(Path.Combine(temp.FullName, "settings.json"), """{ "UserConsent": { "int": 1 } }""");
+        var trace = Path.Combine(temp.FullName, "trace.jsonl");
+        string[] args = ["--headless", "--fixed-dt", "0.05", "--frames", "120", "--input-script", WriteScript(""), "--data-dir", temp.FullName,
+            "--trace", trace, "--trace-keys", "ads.", .. ads ? new[] { "--ads" } : []];
+        var (code, error) = Run(args);
+        Assert.True(code == 0, error);
+
+        var lines = File.ReadAllLines(trace).Select(l => JsonDocument.Parse(l).RootElement).ToList();
+        var frames = lines.Select(l => l.GetProperty("frame").GetInt32()).ToList();
+        Assert.Equal(1, frames[0]);
+        Assert.Equal(frames.Order().Distinct(), frames);
+        var states = lines.Select(l => l.GetProperty("scene").GetString() + l.GetProperty("state").GetRawText()).ToList();
+        Assert.Equal(states.Count, states.Distinct().Count());
+        Assert.All(lines, l => Assert.All(l.GetProperty("state").EnumerateObject(), p => Assert.StartsWith("ads.", p.Name)));
+        Assert.Equal("MainMenu", lines[^1].GetProperty("scene").GetString());
+        var readyAtLast = lines[^1].GetProperty("state").TryGetProperty("ads.interstitialReady", out var ready) && ready.GetBoolean();
+        Assert.Equal(ads, readyAtLast);
     }
 
     [Fact]

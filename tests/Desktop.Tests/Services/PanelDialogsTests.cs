@@ -81,7 +81,7 @@ public sealed class PanelDialogsTests : IDisposable
     [Theory]
     [InlineData(StorePage, true)]
     [InlineData(DeepLink, false)]
-    public void The_review_thanks_the_player_opens_a_web_store_page_and_finishes_when_closed(string storePage, bool opens)
+    public void The_review_opens_a_web_store_page_thanks_the_player_and_finishes_when_closed_failing_for_a_page_it_cannot_open(string storePage, bool opens)
     {
         var review = new DesktopInAppReview(links, storePage);
         var request = review.RequestReviewFlow();
@@ -93,7 +93,8 @@ public sealed class PanelDialogsTests : IDisposable
         Assert.Equal(opens ? [] : [storePage], links.Refused);
         Assert.False(launch.IsDone);
         Press("Close");
-        Assert.True(launch.Succeeded);
+        Assert.True(launch.IsDone);
+        Assert.Equal(opens ? null : DesktopInAppReview.StorePageUnavailable, launch.Error);
         Assert.False(AnyPanelOpen);
     }
 }

@@ -89,6 +89,22 @@ public sealed class PopUpMessageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DialogResult.RatedHere, 1)]
+    [InlineData(DialogResult.Rated, 0)]
+    [InlineData(DialogResult.Remind, 0)]
+    [InlineData(DialogResult.Declined, 0)]
+    [InlineData(DialogResult.Closed, 0)]
+    public void Stars_picked_in_the_rate_us_dialog_go_on_to_the_review_flow_and_no_other_answer_does(DialogResult result, int reviews)
+    {
+        popUps.OnRatePopUp();
+        services.Dialogs.Answer(result);
+        host.StepFrames(2);
+
+        Assert.Equal(reviews, services.Review.Requests);
+        Assert.Equal(reviews, services.Review.Launched.Count);
+    }
+
+    [Theory]
     [InlineData(null, null, 1)]
     [InlineData("PlayStoreNotFound", null, 0)]
     [InlineData(null, "ReviewUnavailable", 0)]

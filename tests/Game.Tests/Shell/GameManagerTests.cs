@@ -41,7 +41,7 @@ public class GameManagerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Pausing_freezes_time_takes_input_and_shows_the_pause_panel_and_resuming_undoes_it_without_an_ad(bool pause)
+    public void Pausing_freezes_time_takes_input_and_shows_the_pause_panel_with_its_mrec_and_resuming_undoes_it_without_an_ad(bool pause)
     {
         using var game = new GameplayFixture();
         var ads = game.UseAds();
@@ -62,7 +62,7 @@ public class GameManagerTests
         Assert.Equal(!pause, s.Cameras.PlayerCamera.GetRequiredComponent<Camera>().Enabled);
         Assert.Equal(pause, s.Ui.behaviourCanvas.ActiveSelf);
         Assert.Equal(!pause, s.Ui.canvas.ActiveSelf);
-        Assert.Equal(pause ? ["ready?"] : [], ads.Calls);
+        Assert.Equal(pause ? ["ready?", "mrect True"] : ["mrect False"], ads.Calls);
     }
 
     [Fact]

@@ -59,6 +59,27 @@ public class ScriptingReportTests
             (button["name"], button["label"], button["x"], button["y"], button["width"], button["height"]));
     }
 
+    [Theory]
+    [InlineData(null, false, 700f)]
+    [InlineData("Close", false, 200f)]
+    [InlineData("Later", false, null)]
+    [InlineData("Close", true, null)]
+    public void A_script_finds_a_button_by_name_drawn_last_or_by_its_label_too_unless_something_covers_it(string? label, bool covered, float? x)
+    {
+        using var ui = new UiFixture();
+        ui.Build(_ =>
+        {
+            if (covered) Widget(Canvas("Cover", sortOrder: 9), "Sheet", 0, 0, 1920, 1080).AddComponent<Image>();
+            var lower = Canvas("Lower", sortOrder: 0);
+            var close = Button(lower, "Close", 100, 0, 200, 80);
+            Widget(close, "Label", 0, 0, 200, 80).AddComponent<TextLabel>(t => t.Text = "Close");
+            var corner = Button(Canvas("Upper", sortOrder: 5), "Close", 600, 0, 200, 80);
+            Widget(corner, "Label", 0, 0, 200, 80).AddComponent<TextLabel>(t => t.Text = "X");
+        });
+
+        Assert.Equal(x, ClickableButtons.Find(ui.Runtime.GetSystem<UiSystem>(), "Close", label)?.X);
+    }
+
     [Fact]
     public void The_pressables_are_the_colliders_with_a_pointer_handler_seen_through_the_main_camera()
     {

@@ -16,6 +16,8 @@ public class InputScriptTests
     [InlineData("{\"frame\":3,\"type\":\"keyDown\",\"key\":\"Escap\"}", 1, "unknown \"key\" 'Escap'")]
     [InlineData("{\"frame\":\"3\",\"type\":\"quit\"}", 1, "\"frame\" must be a number")]
     [InlineData("[1,2]", 1, "not a JSON object")]
+    [InlineData("{\"frame\":3,\"type\":\"click\"}", 1, "\"button\" is missing")]
+    [InlineData("{\"frame\":3,\"type\":\"click\",\"button\":\"Go\",\"label\":7}", 1, "\"label\" must be a string")]
     public void A_bad_line_is_refused_naming_its_line_and_the_problem(string text, int line, string problem)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text, "run.jsonl"));
@@ -63,5 +65,30 @@ public class InputScriptTests
         Assert.True(host.Runtime.Input.QuitRequested);
         Assert.True(player.IsFinished);
         Assert.Equal(new Vector2(710, 290), host.Runtime.Input.PointerPosition);
+    }
+
+    [Fact]
+    public void A_click_waits_for_its_button_and_the_events_after_it_wait_with_it_keeping_their_distance()
+    {
+        var script = InputScript.Parse("""
+            {"frame":2,"type":"click","button":"Go","label":"Go!"}
+            {"frame":4,"type":"keyDown","key":"Escape"}
+            """, "run.jsonl");
+        Vector2? shown = null;
+        using var host = new HeadlessHost();
+        var player = new InputScriptPlayer(script, (name, label) => name == "Go" && label == "Go!" ? shown : null);
+        host.Runtime.Input.Source = player;
+        PressRecorder recorder = null!;
+        host.Register("Test", 0, () => recorder = new SceneObject("r").AddComponent<PressRecorder>());
+        host.Start("Test");
+
+        host.StepFrames(4);
+        Assert.Empty(recorder.Seen);
+        shown = new Vector2(100, 50);
+        host.StepFrames(3);
+
+        Assert.Equal(["down@5:<100, 50>", "up@6:<100, 50>", "escape@7"], recorder.Seen);
+        Assert.Equal(3, player.FramesWaited);
+        Assert.True(player.IsFinished);
     }
 }

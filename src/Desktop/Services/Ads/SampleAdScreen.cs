@@ -55,14 +55,18 @@ public sealed class SampleAdScreen : Component
         closeCount = WidgetKit.Text(WidgetKit.Band(card, "Count", 380, 70, 60), "", 36, UiTheme.MutedText);
         closeButton = WidgetKit.Button(WidgetKit.Place(card, "Close", new Vector2(0.5f, 1f), new Vector2(320, 100), new Vector2(0, -40)), "Close", 40, UiTheme.Primary, Close);
         banner = WidgetKit.Place(this, "Banner", Vector2.Zero, UiTheme.AdBannerSize, active: false);
-        mediumRectangle = WidgetKit.Place(this, "Medium rectangle", Vector2.Zero, new Vector2(450, 375), active: false);
+        mediumRectangle = WidgetKit.Place(this, "Medium rectangle", Vector2.Zero, UiTheme.AdMrecSize, active: false);
         foreach (var (view, format) in new[] { (banner, AdFormat.Banner), (mediumRectangle, AdFormat.MediumRectangle) })
         {
             WidgetKit.Surface(view, UiTheme.Card);
             view.AddComponent<Button>().OnClick.AddListener(() => ViewClicked?.Invoke(format));
             WidgetKit.Text(WidgetKit.Band(view, "Label", 6, 40, 16), Label, 28, UiTheme.Gold, HorizontalAlignment.Left);
-            WidgetKit.Text(WidgetKit.Band(view, "Promotion", 46, view == banner ? 60 : 300, 24), NextPromotion(), 30, UiTheme.Text);
+            var promotion = WidgetKit.Text(WidgetKit.Band(view, "Promotion", 46, view == banner ? 60 : 300, 24), NextPromotion(), 30, UiTheme.Text);
+            // The strip has room for one line; the rectangle is tall enough to break the pitch over several.
+            promotion.Wrap = view == mediumRectangle;
         }
+        // A full-screen ad covers the banner and the medium rectangle as well, as on the phone.
+        fullScreen.Transform.SetAsLastSibling();
     }
 
     /// <summary>The player clicked the banner or the medium rectangle.</summary>
@@ -85,7 +89,7 @@ public sealed class SampleAdScreen : Component
     public void ShowView(AdFormat format, AdViewPosition position, bool visible)
     {
         var view = format == AdFormat.Banner ? banner : mediumRectangle;
-        view.AnchorMin = view.AnchorMax = view.Pivot = Anchor(position);
+        view.AnchorMin = view.AnchorMax = view.Pivot = AdViewAnchor.Of(position);
         view.SceneObject.SetActive(visible);
     }
 
@@ -106,16 +110,5 @@ public sealed class SampleAdScreen : Component
     }
 
     string NextPromotion() => Promotions[promotion++ % Promotions.Count];
-
-    // Layout anchors run from the top left.
-    static Vector2 Anchor(AdViewPosition position) => position switch
-    {
-        AdViewPosition.TopCenter => new(0.5f, 0f),
-        AdViewPosition.Center => new(0.5f, 0.5f),
-        AdViewPosition.TopLeft => new(0f, 0f),
-        AdViewPosition.TopRight => new(1f, 0f),
-        AdViewPosition.BottomLeft => new(0f, 1f),
-        AdViewPosition.BottomRight => new(1f, 1f),
-        _ => new(0.5f, 1f),
-    };
 }
+

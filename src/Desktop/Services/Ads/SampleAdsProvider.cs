@@ -7,8 +7,8 @@ using Chairside.Platform.Timing;
 namespace Chairside.Desktop.Services.Ads;
 
 /// <summary>
-/// The desktop's ad service: sample ads of the game's own modes, drawn in the window. Loads take the configured game
-/// time and fail the configured number of times in a row (error "NoFill") before one succeeds, so the manager's
+/// The desktop's ad service: sample ads of the game's own modes, drawn in the window. Loads take the configured time
+/// (real time, as a network's would: a paused game still gets its next ad) and fail the configured number of times in a row (error "NoFill") before one succeeds, so the manager's
 /// back-off really runs; a view starts loading when it is created, as mediated banners do.
 /// </summary>
 public sealed class SampleAdsProvider(IReadOnlyDictionary<AdFormat, AdUnitSettings> units) : RuntimeSystem, IAdsProvider
@@ -49,7 +49,7 @@ public sealed class SampleAdsProvider(IReadOnlyDictionary<AdFormat, AdUnitSettin
     public void Load(AdFormat format, string adUnitId)
     {
         if (pending.Exists(p => p.Format == format && p.AdUnitId == adUnitId)) return;
-        pending.Add((format, adUnitId, Time.GameTime + units[format].LoadSeconds));
+        pending.Add((format, adUnitId, Time.RealtimeSinceStartup + units[format].LoadSeconds));
     }
 
     public bool IsReady(AdFormat format, string adUnitId) => ready.Contains((format, adUnitId));
@@ -94,7 +94,7 @@ public sealed class SampleAdsProvider(IReadOnlyDictionary<AdFormat, AdUnitSettin
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             var (format, adUnitId, due) = pending[i];
-            if (Time.GameTime < due) continue;
+            if (Time.RealtimeSinceStartup < due) continue;
             pending.RemoveAt(i);
             Finish(format, adUnitId);
         }

@@ -6,7 +6,7 @@ using Chairside.Platform.Services.Attribution;
 
 namespace Chairside.Game.Services.Ads;
 
-// App-open ads on returning to the foreground, revenue forwarding and the run report.
+// App-open ads on returning to the foreground, and revenue forwarding.
 public sealed partial class ApplovinMediationManager
 {
     /// <summary>The mediation service's identifier at the attribution service.</summary>
@@ -28,6 +28,7 @@ public sealed partial class ApplovinMediationManager
         {
             if (useOpenAdsLoadingPanel) LoadingPanelOpenAds?.SetActive(true);
             CountShown(AdFormat.AppOpen);
+            fullScreenOnScreen = AdFormat.AppOpen;
             Sdk.Show(AdFormat.AppOpen, AppOpenAdUnitId);
             return;
         }
@@ -66,14 +67,5 @@ public sealed partial class ApplovinMediationManager
         Log.Info(text);
         if (ad.Format is AdFormat.Interstitial or AdFormat.Rewarded) addOnFront = true;
         PlatformServices.Attribution.RecordAdRevenue(new AdRevenue(RevenueSource, ad.Revenue, RevenueCurrency, ad.NetworkName, ad.AdUnitId, ad.Placement));
-    }
-
-    public void Publish(ReportState report)
-    {
-        report.Write("ads.banner", InhouseBans.Any(b => b.ActiveSelf) ? "in-house" : isBannerShowing ? "sample" : "none");
-        report.Write("ads.interstitialReady", AdsOn && InitSdk && IsInterstitialAvailable());
-        report.Write("ads.rewardedReady", AdsOn && InitSdk && IsRewardAvailabel());
-        report.Write("ads.retryAttempt", new Dictionary<string, object> { ["interstitial"] = interstitialRetryAttempt, ["rewarded"] = rewardedRetryAttempt });
-        report.Write("ads.shown", Enum.GetValues<AdFormat>().ToDictionary(f => f.ToString(), f => (object)ShownCount(f)));
     }
 }

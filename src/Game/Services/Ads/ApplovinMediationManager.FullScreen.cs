@@ -96,6 +96,7 @@ public sealed partial class ApplovinMediationManager
         addOnFront = true;
         if (useTimeBaseAds) StopTimeBaseAds();
         CountShown(format);
+        fullScreenOnScreen = format;
         Sdk.Show(format, adUnitId);
         return "Showing";
     }
@@ -161,6 +162,7 @@ public sealed partial class ApplovinMediationManager
 
     void OnDisplayFailed(AdInfo ad, string errorCode)
     {
+        if (fullScreenOnScreen == ad.Format) fullScreenOnScreen = null;
         if (ad.Format == AdFormat.Interstitial)
         {
             Log.Info("Interstitial failed to display with error code: " + errorCode);
@@ -201,6 +203,7 @@ public sealed partial class ApplovinMediationManager
 
     void OnHidden(AdInfo ad)
     {
+        if (fullScreenOnScreen == ad.Format) fullScreenOnScreen = null;
         switch (ad.Format)
         {
             case AdFormat.Interstitial:

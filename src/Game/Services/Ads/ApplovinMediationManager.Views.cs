@@ -29,6 +29,7 @@ public sealed partial class ApplovinMediationManager
 
     Routine? inHouseRotation;
     Routine? bannerShift;
+    bool inHouseBannerShown;
 
     /// <summary>What the panels last asked of the medium rectangle, so that turning ads back on restores it.</summary>
     bool mrecWanted;
@@ -79,6 +80,7 @@ public sealed partial class ApplovinMediationManager
 
     void ShowView(AdFormat format, string adUnitId, bool visible)
     {
+        if (format == AdFormat.MediumRectangle) mrecOnScreen = visible;
         if (!visible)
         {
             Sdk.Hide(format, adUnitId);
@@ -137,9 +139,20 @@ public sealed partial class ApplovinMediationManager
         }
     }
 
+    /// <summary>
+    /// A new scene's own banners replace the last scene's, which went with it; when one of those had the slot, one of
+    /// these takes it at once, so the slot's turn carries across the scene change.
+    /// </summary>
+    public void AdoptInHouseBanners(SceneObject[] banners)
+    {
+        InhouseBans = banners;
+        if (inHouseBannerShown) ShowInHouseBanner(true);
+    }
+
     void ShowInHouseBanner(bool active)
     {
         foreach (var banner in InhouseBans) banner.SetActive(false);
+        inHouseBannerShown = active;
         if (InhouseBans.Length == 0) return;
         var index = useRandomBannerForInhouse ? GameRandom.Range(0, InhouseBans.Length) : 0;
         InhouseBans[index].SetActive(active);

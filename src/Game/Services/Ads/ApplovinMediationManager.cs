@@ -23,6 +23,12 @@ public sealed partial class ApplovinMediationManager : Component, IAdMediation, 
 {
     public const int MaxBackOffExponent = 6;
 
+    /// <summary>Above the screens, which keep their top-centre cards below the strip.</summary>
+    public const AdViewPosition DefaultBannerPosition = AdViewPosition.TopCenter;
+
+    /// <summary>Beside the centred panels that ask for the medium rectangle, so that it never covers their buttons.</summary>
+    public const AdViewPosition DefaultMrecPosition = AdViewPosition.BottomRight;
+
     static readonly RunStatic<ApplovinMediationManager?> instance = new();
 
     public static ApplovinMediationManager? Instance { get => instance.Value; set => instance.Value = value; }
@@ -35,8 +41,8 @@ public sealed partial class ApplovinMediationManager : Component, IAdMediation, 
     public bool useOpenAds = true;
     public bool useOpenAdsLoadingPanel;
     // The service's own positions serve as the authored choice: the two lists are the same, member for member.
-    public AdViewPosition selectBannerPosition = AdViewPosition.BottomCenter;
-    public AdViewPosition selectMRectBannerPosition = AdViewPosition.BottomCenter;
+    public AdViewPosition selectBannerPosition = DefaultBannerPosition;
+    public AdViewPosition selectMRectBannerPosition = DefaultMrecPosition;
     public AdViewPosition thisBannerPosition;
     public AdViewPosition thisMRectBannerPosition;
     public bool useAdaptiveAvailbility = true;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chairside.Game.Modules;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
+using Chairside.Platform.Services.Ads;
 using Chairside.Platform.UI;
 
 namespace Chairside.Game.Services.Ads;
@@ -22,7 +23,7 @@ public sealed class InHouseAdsInstaller : IInstaller
         var big = FullScreen(out var sideBig);
         var ads = scene.Add(new InHouseAds(big, Banner(), SidePieces(out var second), second));
         scene.Add(scene.Managers.AddComponent<InHouseMrectMangment>(m => m.SideBig = sideBig));
-        if (ApplovinMediationManager.Instance is { } manager) manager.InhouseBans = [ads.Banner];
+        ApplovinMediationManager.Instance?.AdoptInHouseBanners([ads.Banner]);
     }
 
     static SceneObject FullScreen(out SceneObject sideBig)
@@ -36,10 +37,11 @@ public sealed class InHouseAdsInstaller : IInstaller
         return panel.Root.SceneObject;
     }
 
-    /// <summary>The in-house card in the medium rectangle's place, for a mediation that has none.</summary>
+    /// <summary>The in-house card in the medium rectangle's place and size, for a mediation that has none.</summary>
     static SceneObject SideBig(Canvas big)
     {
-        var card = WidgetKit.Place(big, "InHouseMrec", new Vector2(0.5f), new Vector2(UiTheme.PanelWidth / 2, UiTheme.PanelWidth / 2 * 5 / 6), active: false);
+        var position = ApplovinMediationManager.Instance?.selectMRectBannerPosition ?? ApplovinMediationManager.DefaultMrecPosition;
+        var card = WidgetKit.Place(big, "InHouseMrec", AdViewAnchor.Of(position), UiTheme.AdMrecSize, active: false);
         WidgetKit.Surface(card, UiTheme.Card);
         WidgetKit.Text(WidgetKit.Fill(card, "Label"), Label + "\nA new client waits in the salon", UiTheme.CaptionSize, UiTheme.Text);
         return card.SceneObject;
@@ -57,7 +59,9 @@ public sealed class InHouseAdsInstaller : IInstaller
     static SceneObject Banner()
     {
         var ban = Holder("Ban");
-        var strip = WidgetKit.Place(ban, "InHouseBanner", new Vector2(0.5f, 1f), UiTheme.AdBannerSize, active: false);
+        // In the banner's own slot, since the two take turns there.
+        var position = ApplovinMediationManager.Instance?.selectBannerPosition ?? ApplovinMediationManager.DefaultBannerPosition;
+        var strip = WidgetKit.Place(ban, "InHouseBanner", AdViewAnchor.Of(position), UiTheme.AdBannerSize, active: false);
         WidgetKit.Surface(strip, UiTheme.Card);
         WidgetKit.Text(WidgetKit.Fill(strip, "Label"), Label + ": the salon's daily client pays double", UiTheme.CaptionSize, UiTheme.Text);
         Close(strip);

@@ -10,7 +10,8 @@ namespace Chairside.Game.Services.PopUps;
 
 /// <summary>
 /// The platform's pop-ups (rate-us, a yes/no question with a link, a plain message), its in-app review flow, and
-/// the links the main menu opens. The pop-ups' answers are only logged: the game keeps no record of a rating.
+/// the links the main menu opens. The pop-ups' answers are logged, and stars picked in the rate-us dialog go on to the
+/// review flow; the game keeps no record of a rating.
 /// </summary>
 public class PopUpMessage : Component, IMenuLinks
 {
@@ -85,9 +86,14 @@ public class PopUpMessage : Component, IMenuLinks
         if (launch.Error is { } launchError) Log.Warning(launchError);
     }
 
-    static void OnRateUsClosed(DialogResult result)
+    /// <remarks>
+    /// A player who picked the stars in the dialog itself has rated without the store; the review flow then asks for
+    /// the written review there. "Rate" has already opened the store's page, so it asks nothing more.
+    /// </remarks>
+    void OnRateUsClosed(DialogResult result)
     {
-        var said = StateOf(result) switch
+        var state = StateOf(result);
+        var said = state switch
         {
             MessageState.RATED => "Rate Button pressed",
             MessageState.REMIND => "Remind Button pressed",
@@ -96,6 +102,7 @@ public class PopUpMessage : Component, IMenuLinks
             _ => null,
         };
         if (said is not null) Log.Info(said);
+        if (state == MessageState.RatedHere) InAppReviewAndroid();
     }
 
     static void OnYesNoClosed(DialogResult result)

@@ -6,7 +6,9 @@ namespace Chairside.Platform.Input.Scripts;
 /// <summary>
 /// Timed input read from JSON Lines, one event per line, in window pixels:
 /// <c>{"frame":120,"type":"pointerDown","x":640,"y":360}</c>, <c>{"frame":200,"type":"keyDown","key":"Escape"}</c>,
-/// <c>{"frame":300,"type":"quit"}</c>. Blank lines are skipped; events are kept in frame order (stable).
+/// <c>{"frame":300,"type":"quit"}</c>, and <c>{"frame":400,"type":"click","button":"PlayButton"}</c> (optionally with
+/// <c>"label"</c>), which presses a button by name: see <see cref="InputScriptPlayer"/> for when it happens. Blank
+/// lines are skipped; events are kept in frame order (stable).
 /// </summary>
 public sealed class InputScript
 {
@@ -18,6 +20,7 @@ public sealed class InputScript
         ["keyDown"] = InputScriptEventKind.KeyDown,
         ["keyUp"] = InputScriptEventKind.KeyUp,
         ["quit"] = InputScriptEventKind.Quit,
+        ["click"] = InputScriptEventKind.Click,
     };
 
     InputScript(List<InputScriptEvent> events) => Events = events;
@@ -65,6 +68,8 @@ public sealed class InputScript
                 InputScriptEventKind.PointerDown or InputScriptEventKind.PointerMove or InputScriptEventKind.PointerUp =>
                     new InputScriptEvent(frame, kind, new Vector2(ReadFloat(root, "x", source, number), ReadFloat(root, "y", source, number))),
                 InputScriptEventKind.KeyDown or InputScriptEventKind.KeyUp => new InputScriptEvent(frame, kind, Key: ReadKey(root, source, number)),
+                InputScriptEventKind.Click => new InputScriptEvent(frame, kind, Button: ReadString(root, "button", source, number),
+                    Label: root.TryGetProperty("label", out _) ? ReadString(root, "label", source, number) : null),
                 _ => new InputScriptEvent(frame, kind),
             };
         }

@@ -8,4 +8,7 @@ public enum InputScriptEventKind
     KeyDown,
     KeyUp,
     Quit,
+
+    /// <summary>A press and release on a button named in the script, where the button is on screen then.</summary>
+    Click,
 }

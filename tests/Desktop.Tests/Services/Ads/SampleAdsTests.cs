@@ -6,6 +6,7 @@ using Chairside.Platform.Core;
 using Chairside.Platform.Hosting;
 using Chairside.Platform.Services;
 using Chairside.Platform.Services.Ads;
+using Chairside.Platform.Timing;
 
 namespace Chairside.Desktop.Tests.Services.Ads;
 
@@ -47,5 +48,24 @@ public class SampleAdsTests
         Assert.Equal(60, StoreFileSystem.Cash);
         Assert.Contains($"\"source\":\"{ApplovinMediationManager.RevenueSource}\"", File.ReadAllText(revenueFile));
         File.Delete(revenueFile);
+    }
+
+    [Fact]
+    public void A_sample_loads_in_real_time_so_a_paused_game_still_gets_its_next_ad()
+    {
+        using var host = new HeadlessHost();
+        RecordingServices.Install(host.Runtime);
+        var units = Enum.GetValues<AdFormat>().ToDictionary(f => f, f => new AdUnitSettings(Unit, 1.5f, 0));
+        var provider = host.Runtime.AddSystem(new SampleAdsProvider(units), SystemPhase.Game);
+        host.Register("Empty", 0, () => { });
+        host.Start("Empty");
+        Time.TimeScale = 0.001f;
+
+        provider.Load(AdFormat.Interstitial, Unit);
+        host.StepSeconds(1.4f);
+        Assert.False(provider.IsReady(AdFormat.Interstitial, Unit));
+        host.StepSeconds(0.2f);
+
+        Assert.True(provider.IsReady(AdFormat.Interstitial, Unit));
     }
 }

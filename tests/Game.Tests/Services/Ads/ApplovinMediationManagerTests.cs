@@ -94,6 +94,35 @@ public class ApplovinMediationManagerTests
     }
 
     [Fact]
+    public void The_report_says_what_the_full_screen_and_medium_rectangle_slots_show_now()
+    {
+        using var ads = new AdsFixture();
+        SceneContext.Build(new InHouseAdsInstaller());
+        (string, string) Slots()
+        {
+            var state = ads.Host.Runtime.GetSystem<ReportState>().Collect();
+            return ((string)state["ads.fullScreen"], (string)state["ads.mrec"]);
+        }
+        Assert.Equal(("none", "none"), Slots());
+
+        ads.Sdk.FinishLoad(AdFormat.Interstitial, AdsFixture.Interstitial);
+        AddsCalling.showAds();
+        Assert.Equal(("Interstitial", "none"), Slots());
+        ads.Sdk.Close(AdFormat.Interstitial, AdsFixture.Interstitial);
+        Assert.Equal(("none", "none"), Slots());
+        AddsCalling.showAds();
+        Assert.Equal(("in-house", "none"), Slots());
+
+        InHouseMrectMangment.Instance!.MRcetState(true);
+        Assert.Equal(("in-house", "sample"), Slots());
+        InHouseMrectMangment.Instance.typeOfPlugin = PluginType.InronsourceSource;
+        InHouseMrectMangment.Instance.MRcetState(true);
+        Assert.Equal(("in-house", "in-house"), Slots());
+        InHouseMrectMangment.Instance.MRcetState(false);
+        Assert.Equal(("in-house", "none"), Slots());
+    }
+
+    [Fact]
     public void Returning_to_the_window_shows_the_app_open_ad_unless_a_full_screen_ad_just_closed()
     {
         using var ads = new AdsFixture();

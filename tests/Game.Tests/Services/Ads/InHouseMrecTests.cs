@@ -36,6 +36,29 @@ public class InHouseMrecTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_outcome_panel_shows_the_mrec_until_its_first_button_has_left_for_the_next_visit(bool completed)
+    {
+        using var game = new GameplayFixture();
+        var ads = game.UseAds();
+        // A mediated interstitial draws nothing here, so the panel's buttons stay in reach.
+        ads.InterstitialReady = true;
+        IEnumerable<string> Mrec() => ads.Calls.Where(c => c.StartsWith("mrect", StringComparison.Ordinal));
+
+        if (completed) game.Scene.Levels.completeCurrentLevel();
+        else game.Scene.Levels.FailedCurrentLevel();
+        game.Host.StepFrame();
+        Assert.Equal(["mrect True"], Mrec());
+
+        game.Click((completed ? game.Scene.Screen.Complete : game.Scene.Screen.Fail).Buttons[0]);
+        game.StepUntilReloaded();
+
+        Assert.Equal(["mrect True", "mrect False"], Mrec().Take(2));
+        Assert.Equal("mrect False", Mrec().Last());
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
     public void Leaving_the_main_menu_clears_its_in_house_ads_and_raises_the_banner_only_for_the_stored_flag(int amazonAds, bool banner)
