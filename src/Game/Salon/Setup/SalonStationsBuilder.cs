@@ -79,6 +79,12 @@ public static class SalonStationsBuilder
             w.MaleShowerHair = male.Group(HairPart.Foam).Root;
             w.FemaleShowerHair = female.Group(HairPart.Foam).Root;
         });
+        stage.Room.ShampooChair.AddComponent<WashRecline>(r =>
+        {
+            r.Customers = [.. customers.Values.Select(set => set.Chair.Root.Transform)];
+            r.View = SalonCameras.WashView();
+            r.Tools = stage.Tools.ToolsParent.Transform;
+        });
         return new SalonStationSet(tattoo, camera, colour, dyes, wash);
     }
 
