@@ -44,6 +44,7 @@ public static class SalonStationsBuilder
             t.showersoundObj.AddComponent<AudioSource>(s => (s.Clip, s.Loop, s.Volume) = (SalonSounds.Water, true, 0f));
         });
         var camera = station.AddComponent<TattooTools>(t => (t.realCam, t.T_Cam) = (cams[0], cams[3]));
+        cams[3].AddComponent<TattooShot>(s => (s.Station, s.Machine, s.SalonView) = (tattoo, tools.Tools[ToolKind.TattooMachine].Tool, cams[0].Transform));
 
         var brush = tools.Object(ToolKind.DyeBrush);
         // The water spray is put where this tool stands: the shower, whose origin the face placement keeps at the hair.
