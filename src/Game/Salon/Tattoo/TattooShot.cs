@@ -16,7 +16,7 @@ public sealed class TattooShot : Component
     public const float Distance = 0.42f;
 
     /// <summary>The glide between the salon view and the close view, both ways.</summary>
-    public static readonly CameraBlend Glide = CameraBlend.EaseInOut(0.9f);
+    public static CameraBlend Glide => CameraBlend.EaseInOut(0.9f);
 
     /// <summary>The view looks a little down onto the place and has the place left of centre, the machine on the right.</summary>
     static readonly Vector3 Lift = new(0, 0.05f, 0);
