@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chairside.Game.Salon.Stage;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
 using Chairside.Platform.Timeline;
@@ -25,6 +26,9 @@ public static partial class SalonCutscenes
         {
             c.Priority = ShotPriority;
             c.LookAt = head;
+            // The salon's own lens: the push-in ends with the face filling well over half the frame.
+            c.Lens.FieldOfView = SalonLook.FieldOfView;
+            c.Lens.NearClip = 0.05f;
         });
         var events = rig.AddComponent<TimeLineEvents>();
         events.onEnable!.AddListener(() => Face(rig.Transform, head, viewFrom));

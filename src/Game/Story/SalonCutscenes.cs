@@ -50,8 +50,8 @@ public static partial class SalonCutscenes
                 new(clip,
                 [
                     new(CameraPath, ClipCurveProperty.PositionX, AnimationCurve.EaseInOut(0, side, seconds, endSide)),
-                    new(CameraPath, ClipCurveProperty.PositionY, AnimationCurve.EaseInOut(0, 0.14f, seconds, 0.04f)),
-                    new(CameraPath, ClipCurveProperty.PositionZ, AnimationCurve.EaseInOut(0, 1.7f, seconds, 0.72f)),
+                    new(CameraPath, ClipCurveProperty.PositionY, AnimationCurve.EaseInOut(0, 0.14f, seconds, 0.02f)),
+                    new(CameraPath, ClipCurveProperty.PositionZ, AnimationCurve.EaseInOut(0, 1.7f, seconds, 0.66f)),
                 ]),
             ],
         };

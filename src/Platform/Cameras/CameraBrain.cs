@@ -18,7 +18,10 @@ public sealed class CameraBrain : Component
     VirtualCamera? blendFromCamera;
     float blendElapsed;
 
-    /// <summary>The blend used when the chosen camera changes; may be set at any time and applies to the next change.</summary>
+    /// <summary>
+    /// The blend used when the chosen camera changes, unless the camera turned to, or else the one left, has a
+    /// <see cref="VirtualCamera.Blend"/> of its own; may be set at any time and applies to the next change.
+    /// </summary>
     public CameraBlend DefaultBlend { get; set; } = CameraBlend.EaseInOut(2f);
 
     /// <summary>Run blends, damping and shakes on real time, so cameras keep moving while the game is paused.</summary>
@@ -64,7 +67,8 @@ public sealed class CameraBrain : Component
     {
         var previous = ActiveVirtualCamera;
         ActiveVirtualCamera = next;
-        if (previous is null || DefaultBlend.IsInstant)
+        var blend = next.Blend ?? previous?.Blend ?? DefaultBlend;
+        if (previous is null || blend.IsInstant)
         {
             EndBlend();
             return;
@@ -72,7 +76,7 @@ public sealed class CameraBrain : Component
         // A blend cut short starts the next one from what was on screen, not from either camera.
         blendFromCamera = IsBlending ? null : previous;
         blendFrom = Output;
-        currentBlend = DefaultBlend;
+        currentBlend = blend;
         blendElapsed = 0f;
         IsBlending = true;
     }

@@ -43,6 +43,12 @@ public class VirtualCamera : Component
 
     public LensSettings Lens { get; } = new();
 
+    /// <summary>
+    /// The blend the brain uses when it turns to this camera and when it leaves it, in place of its default blend;
+    /// a camera framing a detail glides in and out while the others keep the scene's own blend.
+    /// </summary>
+    public CameraBlend? Blend { get; set; }
+
     /// <summary>The state the brain last computed for this camera.</summary>
     public CameraState State { get; private set; }
 

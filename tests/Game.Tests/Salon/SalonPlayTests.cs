@@ -79,8 +79,11 @@ public class SalonPlayTests
         play.Sweep(hair);
         play.Release();
         var dyed = play.Meter;
+        var seated = male.Head.Position;
         play.Click(play.Screen.SinkButton);
         play.Game.Host.StepSeconds(1.2f);
+        // At the sink the customer lies back, the head low and behind the chair, over the basin.
+        Assert.True(male.Head.Position.Y < seated.Y - 0.2f && male.Head.Position.Z > seated.Z + 0.4f, $"the head is at {male.Head.Position}, seated at {seated}");
         play.Click(play.Screen.ShampooButton);
         play.Game.Host.StepSeconds(1.2f);
         play.Click(play.Screen.ToolButtons[SalonTool.Shower]);
@@ -95,6 +98,7 @@ public class SalonPlayTests
         Assert.True(dyed > GameplayFixture.ShippedLevels[sunnyBlonde].RequiredAccuracy, $"the dye reads {dyed}");
         play.FinishThroughTheCard(won: true);
         Assert.Equal(ReportStage.Complete, play.Salon.Report.Stage);
+        Assert.True(Vector3.Distance(seated, male.Head.Position) < 1e-3f, $"after the wash the head is at {male.Head.Position}, not seated at {seated}");
     }
 
     [Fact]

@@ -86,6 +86,33 @@ public class CameraBrainTests
         Assert.Equal(B, rig.ViewPosition);
     }
 
+    [Fact]
+    public void A_camera_with_its_own_blend_glides_in_and_out_under_a_cutting_brain()
+    {
+        using var rig = new CameraRig(frameTime: 0.05f, blend: CameraBlend.Cut);
+        rig.AddCamera("a", A);
+        rig.Host.StepFrame();
+        var detail = rig.AddCamera("detail", B, priority: 20);
+        detail.Blend = CameraBlend.EaseInOut(0.5f);
+        rig.Host.StepFrames(5);
+        Assert.Equal(5f, rig.ViewPosition.X, 0.01f);
+        rig.Host.StepFrames(5);
+        Assert.Equal(B, rig.ViewPosition);
+
+        detail.SceneObject.SetActive(false);
+        rig.Host.StepFrames(5);
+        Assert.True(rig.Brain.IsBlending, "leaving the camera cuts instead of gliding back");
+        Assert.Equal(5f, rig.ViewPosition.X, 0.01f);
+
+        // Between two cameras without a blend of their own the brain's cut holds.
+        rig.AddCamera("c", C, priority: 30);
+        rig.Host.StepFrames(6);
+        rig.AddCamera("d", A, priority: 40);
+        rig.Host.StepFrame();
+        Assert.False(rig.Brain.IsBlending);
+        Assert.Equal(A, rig.ViewPosition);
+    }
+
     [Theory]
     [InlineData(false, 0.0f)]
     [InlineData(true, 10f)]

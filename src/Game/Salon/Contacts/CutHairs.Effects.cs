@@ -28,11 +28,13 @@ public partial class CutHairs
         tool.paintRemovePartical.Play();
     }
 
-    /// <summary>The water spray follows the shampoo tool.</summary>
+    /// <summary>The water spray follows the shampoo tool and sprays the way its head faces, down onto the hair.</summary>
     public void startwaterParticle()
     {
         if (BarberTools.Instance is not { } tool || BtnsControllerSC.instance is not { } station) return;
-        tool.waterRemoveParticalObject.Transform.Position = station.realShampooTool.Transform.Position;
+        var shower = station.realShampooTool.Transform;
+        tool.waterRemoveParticalObject.Transform.Position = shower.Position;
+        tool.waterRemoveParticalObject.Transform.Rotation = shower.Rotation;
         tool.waterRemovePartical.Play();
     }
 

@@ -52,8 +52,9 @@ public static class SalonEffects
             p.EmissionRate = 160f;
             p.MaxParticles = 300;
             p.StartLifetime = 0.5f;
-            p.StartSpeed = 1.1f;
-            p.ConeAngle = 14f;
+            // Sprayed onto the hair from the shower's face, a wide cone splashes around the head, where it shows.
+            p.StartSpeed = 0.7f;
+            p.ConeAngle = 38f;
             p.StartSize = 0.009f;
             p.GravityModifier = 0.5f;
             p.StartColor = new Color(0.8f, 0.9f, 1f, 0.8f);

@@ -61,6 +61,24 @@ public static class SalonCameras
         return (spot, camera);
     }
 
+    /// <summary>
+    /// The view of the reclined head in the basin, from above the customer's chest, a little to the customer's
+    /// left so the tray stays in view on the right; live while the wash station shows.
+    /// </summary>
+    public static SceneObject WashView()
+    {
+        var obj = new SceneObject("WashCamera");
+        var head = WashPose.Head;
+        obj.Transform.Position = head + WashFrom;
+        obj.Transform.Rotation = Transform.LookRotation(head + WashLook - obj.Transform.Position, Vector3.UnitY);
+        Lens(obj, ViewPriority + 2);
+        obj.SetActive(false);
+        return obj;
+    }
+
+    static readonly Vector3 WashFrom = new(0.19f, 0.59f, -0.47f);
+    static readonly Vector3 WashLook = new(0.11f, -0.02f, 0.045f);
+
     const float WishApart = 0.6f;
     const int CardPriority = 25;
 

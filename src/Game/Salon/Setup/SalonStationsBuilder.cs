@@ -44,6 +44,7 @@ public static class SalonStationsBuilder
             t.showersoundObj.AddComponent<AudioSource>(s => (s.Clip, s.Loop, s.Volume) = (SalonSounds.Water, true, 0f));
         });
         var camera = station.AddComponent<TattooTools>(t => (t.realCam, t.T_Cam) = (cams[0], cams[3]));
+        cams[3].AddComponent<TattooShot>(s => (s.Station, s.Machine, s.SalonView) = (tattoo, tools.Tools[ToolKind.TattooMachine].Tool, cams[0].Transform));
 
         var brush = tools.Object(ToolKind.DyeBrush);
         // The water spray is put where this tool stands: the shower, whose origin the face placement keeps at the hair.
@@ -78,6 +79,12 @@ public static class SalonStationsBuilder
             w.showerhairs = male2.Group(HairPart.Foam).Root;
             w.MaleShowerHair = male.Group(HairPart.Foam).Root;
             w.FemaleShowerHair = female.Group(HairPart.Foam).Root;
+        });
+        stage.Room.ShampooChair.AddComponent<WashRecline>(r =>
+        {
+            r.Customers = [.. customers.Values.Select(set => set.Chair.Root.Transform)];
+            r.View = SalonCameras.WashView();
+            r.Tools = stage.Tools.ToolsParent.Transform;
         });
         return new SalonStationSet(tattoo, camera, colour, dyes, wash);
     }

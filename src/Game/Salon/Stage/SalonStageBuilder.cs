@@ -21,7 +21,7 @@ public static class SalonStageBuilder
         var room = RoomBuilder.Build(parent, chosenFurniture);
         var tools = ToolTray.Build(room.Environment.Transform);
         var effects = SalonEffects.Build(parent);
-        var seat = Parts.Group(parent, "Seat", new Vector3(0, SalonSpace.SeatHeight, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
+        var seat = Parts.Group(parent, "Seat", SalonSpace.SeatPosition, SalonSpace.SeatRotation);
         var customers = new Dictionary<CustomerKind, CustomerSet>();
         foreach (var kind in kinds ?? Enum.GetValues<CustomerKind>())
         {

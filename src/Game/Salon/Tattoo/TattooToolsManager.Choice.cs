@@ -8,7 +8,7 @@ namespace Chairside.Game.Salon.Tattoo;
 
 public partial class TattooToolsManager
 {
-    const int SalonCamera = 0, PlaceCamera = 2;
+    const int SalonCamera = 0, PlaceCamera = 2, TattooCamera = 3;
 
     /// <summary>Shows the place choice on a tattoo level, or leaves the tattooing for the colour button.</summary>
     public void openBtnPlace()
@@ -54,7 +54,7 @@ public partial class TattooToolsManager
         cams[SalonCamera].SetActive(true);
         cams[PlaceCamera].SetActive(false);
         cams[1].SetActive(false);
-        cams[3].SetActive(false);
+        cams[TattooCamera].SetActive(false);
     }
 
     /// <summary>Closes the tattoo station and ends the salon level's run.</summary>
@@ -71,9 +71,11 @@ public partial class TattooToolsManager
         buttons.realShampooTool.SetActive(false);
     }
 
+    /// <summary>Back to the salon view; the close view of the tattoo glides back out with it.</summary>
     void SalonView()
     {
         cams[SalonCamera].SetActive(true);
         cams[PlaceCamera].SetActive(false);
+        cams[TattooCamera].SetActive(false);
     }
 }

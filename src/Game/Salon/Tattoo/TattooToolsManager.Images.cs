@@ -38,15 +38,17 @@ public partial class TattooToolsManager
         var tip = CutHairs.Instance!;
         tip.TattooSlider.SceneObject.SetActive(true);
         tip.TattooSliderValue = 0;
-        var images = ActiveCustomer() switch
-        {
-            MaleCustomer => maleTattooImg,
-            FemaleCustomer => femaleTattooImg,
-            SecondMaleCustomer => male2TattooImg,
-            _ => null,
-        };
-        if (images is not null) StartRoutine(ShowChosenImages(images));
+        if (CustomerImages() is { } images) StartRoutine(ShowChosenImages(images));
     }
+
+    /// <summary>The image array of the customer in the chair; none with no customer in it.</summary>
+    public List<SceneObject>? CustomerImages() => ActiveCustomer() switch
+    {
+        MaleCustomer => maleTattooImg,
+        FemaleCustomer => femaleTattooImg,
+        SecondMaleCustomer => male2TattooImg,
+        _ => null,
+    };
 
     IEnumerator ShowChosenImages(List<SceneObject> images)
     {

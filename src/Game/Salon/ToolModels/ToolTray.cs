@@ -16,18 +16,23 @@ public sealed record ToolTrayHandle(SceneObject ToolsParent, SceneObject Tray, I
 /// </summary>
 public static class ToolTray
 {
+    public const float TrayThickness = 0.024f;
+
+    /// <summary>The tray's centre in the tools parent's space, on the counter top.</summary>
+    public static readonly Vector3 TrayCenter = TableBuilder.Top + new Vector3(0, TrayThickness / 2f, 0);
+
     public static ToolTrayHandle Build(Transform? parent)
     {
         var toolsParent = Parts.Group(parent, "toolsParent");
-        var tray = PropKit.Box(toolsParent.Transform, "Tool tray", new SalonPalette().Chrome, TableBuilder.Top + new Vector3(0, 0.012f, 0),
-            new Vector3(0.52f, 0.024f, 0.3f)).SceneObject;
+        var tray = PropKit.Box(toolsParent.Transform, "Tool tray", new SalonPalette().Chrome, TrayCenter,
+            new Vector3(0.52f, TrayThickness, 0.3f)).SceneObject;
         var looks = new ToolLooks();
         var tools = new Dictionary<ToolKind, ToolHandle>();
         var kinds = Enum.GetValues<ToolKind>();
         for (var i = 0; i < kinds.Length; i++)
         {
             var kind = kinds[i];
-            var slot = TableBuilder.Top + new Vector3(-0.2f + 0.1f * (i % 5), 0.024f + StandingHeight(kind), i < 5 ? -0.07f : 0.07f);
+            var slot = TableBuilder.Top + new Vector3(-0.2f + 0.1f * (i % 5), TrayThickness + StandingHeight(kind), i < 5 ? -0.07f : 0.07f);
             var rest = Parts.Group(toolsParent.Transform, $"{kind} rest", slot, Upright(kind));
             tools[kind] = ToolBuilder.Build(kind, toolsParent.Transform, rest, looks);
         }
