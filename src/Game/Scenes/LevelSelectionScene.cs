@@ -15,5 +15,6 @@ namespace Chairside.Game.Scenes;
 public static class LevelSelectionScene
 {
     public static LevelSelection Build(IReadOnlyList<LevelDefinition> levels) =>
-        SceneContext.Build(new AnalyticsInstaller(), new AudioInstaller(), new LevelSelectionInstaller(levels), new InHouseAdsInstaller()).Get<LevelSelection>();
+        SceneContext.Build(new AnalyticsInstaller(), new AudioInstaller(), new LevelSelectionInstaller(levels), new InHouseAdsInstaller(),
+            new LevelSelectionAdsInstaller()).Get<LevelSelection>();
 }

@@ -98,7 +98,7 @@ public sealed partial class GameplayInterfaceInstaller : IInstaller
             u.FreakPanel = freakPanel.SceneObject;
             u.UIPatical = CelebrationParticles.Build(scene.Get<CameraManager>().UiCamera, new Vector3(0, -1.2f, 4f));
         }));
-        var screen = scene.Add(new GameplayScreen(pauseButton, skipButton, cashLabel, levelLabel, complete, fail, pause));
+        var screen = scene.Add(new GameplayScreen(controls, hud, pauseButton, skipButton, cashLabel, levelLabel, complete, fail, pause));
         LinkLevelMoments(scene, ui, screen);
     }
 }

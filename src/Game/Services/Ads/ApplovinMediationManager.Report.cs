@@ -17,7 +17,7 @@ public sealed partial class ApplovinMediationManager
 
     public void Publish(ReportState report)
     {
-        report.Write("ads.banner", InhouseBans.Any(b => b.ActiveSelf) ? InHouse : isBannerShowing ? Sample : Nothing);
+        report.Write("ads.banner", InhouseBans.Any(b => b.ActiveSelf) ? InHouse : bannerOnScreen ? Sample : Nothing);
         report.Write("ads.mrec", IsLive(InHouseMrectMangment.Instance) && InHouseMrectMangment.Instance!.SideBig is { ActiveInHierarchy: true } ? InHouse
             : mrecOnScreen ? Sample : Nothing);
         report.Write("ads.fullScreen", fullScreenOnScreen?.ToString() ?? (InHouseFullScreenShowing() ? InHouse : Nothing));

@@ -26,7 +26,7 @@ public sealed partial class ApplovinMediationManager
         foreach (var banner in InhouseBans) banner.SetActive(false);
         if (!sdkStarted) return;
         if (isBannerShowing) Sdk.Hide(AdFormat.Banner, BannerAdUnitId);
-        isBannerShowing = false;
+        isBannerShowing = bannerOnScreen = false;
         bannerButtonLabel = "Show Banner";
         if (!string.IsNullOrEmpty(MRecAdUnitId)) Sdk.Hide(AdFormat.MediumRectangle, MRecAdUnitId);
         isMRecShowing = false;

@@ -21,6 +21,15 @@ public sealed partial class ApplovinMediationManager
 
     public bool isBannerShowing;
     public bool isMRecShowing;
+
+    /// <summary>
+    /// The mediated banner was last asked to show (whether through the toggle or a caller's request), so it is on
+    /// screen or will be once loaded.
+    /// </summary>
+    bool bannerOnScreen;
+
+    /// <summary>Where the banner slot shows a banner now, the mediated one or one of the game's own; null while it shows none.</summary>
+    public AdViewPosition? BannerOnScreen => bannerOnScreen || Array.Exists(InhouseBans, static b => SceneObject.IsLive(b) && b.ActiveInHierarchy) ? selectBannerPosition : null;
     public Color bannerColor = new(0, 0, 0, 0);
 
     /// <summary>The labels of the test scene's toggle buttons.</summary>
@@ -81,6 +90,7 @@ public sealed partial class ApplovinMediationManager
     void ShowView(AdFormat format, string adUnitId, bool visible)
     {
         if (format == AdFormat.MediumRectangle) mrecOnScreen = visible;
+        if (format == AdFormat.Banner) bannerOnScreen = visible;
         if (!visible)
         {
             Sdk.Hide(format, adUnitId);
