@@ -32,7 +32,7 @@ using var runtime = new Runtime();
 runtime.RegisterScene(new SceneDefinition("Salon", 0, SalonLoad.Build));
 runtime.StartScene("Salon");
 var fontPath = FontLocator.Find(null);
-var fonts = new FontLibrary(fontPath, runtime.Log);
+var fonts = new FontLibrary(fontPath, runtime.Log.Warning);
 runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(fonts);
 runtime.RunFrame(FrameSeconds);
 

@@ -38,7 +38,7 @@ sealed class SalonWindow : IDisposable
         Runtime.RegisterScene(new SceneDefinition(CuttingScene.Name, 0, () => Scene.Build()));
         Runtime.StartScene(CuttingScene.Name);
         FontPath = FontLocator.Find(null);
-        fonts = new FontLibrary(FontPath, Runtime.Log);
+        fonts = new FontLibrary(FontPath, Runtime.Log.Warning);
         Runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(fonts);
         ours = new Renderer(Renderer.GameLayers(fonts), resources);
         stroke = new CuttingStroke(Scene, finger);

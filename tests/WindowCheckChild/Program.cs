@@ -18,7 +18,7 @@ try
 {
     var defaultTexture = Raylib.GetShapesTexture().Id;
     using var runtime = new Runtime();
-    var fonts = new FontLibrary(FontLocator.Find(null), runtime.Log);
+    var fonts = new FontLibrary(FontLocator.Find(null), runtime.Log.Warning);
     var accent = new Color(56, 133, 219, 255);
     Raylib.BeginDrawing();
     Raylib.ClearBackground(Color.Black);

@@ -19,6 +19,9 @@ abstract class SurfaceAround(IFrameSurface inner) : IFrameSurface
     public IInputSource? DeviceInput => inner.DeviceInput;
     public bool ScreenshotFailed => inner.ScreenshotFailed;
 
+    public void Open() => inner.Open();
+    public void ConnectSound(Runtime runtime) => inner.ConnectSound(runtime);
+    public void ConnectText(Runtime runtime) => inner.ConnectText(runtime);
     public void Show() => inner.Show();
 
     public abstract void Present(Runtime runtime, string? screenshotPath);

@@ -14,9 +14,9 @@ namespace Chairside.Desktop.Hosting;
 
 /// <summary>One run of the game: the data folder, the runtime, the surface it shows on, and the frame loop.</summary>
 /// <param name="admit">
-/// Asked once the surface is open and before anything reads the game's content: the options to run with, or null
-/// when the run must not start. Until it answers, the window stays hidden, so that a refused start shows nothing
-/// of the game.
+/// Asked while the surface opens, on the thread that then builds the first scene, before anything reads the game's
+/// content: the options to run with, or null when the run must not start. The window stays hidden until the first
+/// scene is built, so that a refused start shows nothing of the game.
 /// </param>
 sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtime, IFrameSurface> openSurface, Func<LaunchOptions?>? admit = null)
 {
@@ -36,21 +36,29 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             runtime.Log.Info($"Chairside starts{(options.Headless ? " headless" : "")}{(options.Offline ? "; offline" : "")}.");
             using var signals = TerminationSignals.QuitOn(runtime);
             using var surface = openSurface(runtime);
-            if ((admit is null ? options : admit()) is not { } run) return true;
-            using var notifier = DesktopServices.Install(runtime, storage, run.Offline, SceneCatalog.Services,
-                ads: run.Ads || (!run.Headless && script is null));
-            SceneCatalog.RegisterAll(runtime);
-            ScriptingReports.Install(runtime);
-
-            surface.Show();
-            var ui = runtime.GetSystem<UiSystem>();
-            runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource()
-                : new InputScriptPlayer(script, (name, label) => ClickableButtons.Find(ui, name, label));
             runtime.ScreenWidth = surface.Width;
             runtime.ScreenHeight = surface.Height;
-            // --level stores the level as the level selection does before it opens the scene.
-            if (run.LevelIndex is { } level) StoreFileSystem.Level = level;
-            runtime.StartScene(run.StartScene ?? SceneCatalog.DefaultScene);
+            // Opening the window holds the main thread in native code for longer than anything else at start, so the
+            // first scene is built meanwhile, on a thread of its own that has the runtime to itself until it is done.
+            var preparing = Task.Factory.StartNew(() => Prepare(runtime, storage, surface), TaskCreationOptions.LongRunning);
+            try
+            {
+                surface.Open();
+            }
+            catch
+            {
+                // The runtime is not touched again before the build lets go of it; what the build opened closes.
+                try { preparing.Wait(); }
+                catch (AggregateException) { }
+                if (preparing.IsCompletedSuccessfully) preparing.Result?.Notifier.Dispose();
+                throw;
+            }
+            if (preparing.GetAwaiter().GetResult() is not { } prepared) return true;
+            var (run, notifier) = prepared;
+            using var _ = notifier;
+            runtime.MakeCurrent();
+            surface.ConnectText(runtime);
+            surface.Show();
             using var trace = OpenTrace(run, runtime);
             var frames = RunFrames(run, runtime, surface, new ScreenshotKey(storage.Folder.Path, TimeProvider.System), trace);
             surface.RememberPlacement(runtime.Settings);
@@ -60,6 +68,37 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
                 && (run.ReportPath is not { } reportPath || TryWriteReport(reportPath, runtime, storage, frames));
         }
         return delivered;
+    }
+
+    /// <summary>
+    /// Everything of the start that needs no window: the services, the scenes, the sound and the first scene itself;
+    /// null when the run must not start.
+    /// </summary>
+    /// <returns>The options to run with, and what must be closed after the run.</returns>
+    (LaunchOptions Run, IDisposable Notifier)? Prepare(Runtime runtime, LocalStorage storage, IFrameSurface surface)
+    {
+        runtime.MakeCurrent();
+        if ((admit is null ? options : admit()) is not { } run) return null;
+        var notifier = DesktopServices.Install(runtime, storage, run.Offline, SceneCatalog.Services,
+            ads: run.Ads || (!run.Headless && script is null));
+        try
+        {
+            SceneCatalog.RegisterAll(runtime);
+            ScriptingReports.Install(runtime);
+            surface.ConnectSound(runtime);
+            var ui = runtime.GetSystem<UiSystem>();
+            runtime.Input.Source = script is null ? surface.DeviceInput ?? new ScriptedInputSource()
+                : new InputScriptPlayer(script, (name, label) => ClickableButtons.Find(ui, name, label));
+            // --level stores the level as the level selection does before it opens the scene.
+            if (run.LevelIndex is { } level) StoreFileSystem.Level = level;
+            runtime.StartScene(run.StartScene ?? SceneCatalog.DefaultScene);
+            return (run, notifier);
+        }
+        catch
+        {
+            notifier.Dispose();
+            throw;
+        }
     }
 
     static bool TryWriteReport(string path, Runtime runtime, LocalStorage storage, FrameTimes frames)

@@ -22,6 +22,16 @@ interface IFrameSurface : IDisposable
     /// <summary>A screenshot was asked for and could not be written.</summary>
     bool ScreenshotFailed { get; }
 
+    /// <summary>Opens the window; nothing without one.</summary>
+    /// <remarks>The first scene is built on another thread meanwhile: this touches nothing of the runtime.</remarks>
+    void Open() { }
+
+    /// <summary>Sounds <paramref name="runtime"/> through this surface's device, before its first scene is built.</summary>
+    void ConnectSound(Runtime runtime) { }
+
+    /// <summary>Measures <paramref name="runtime"/>'s text with this surface's fonts, once it is open, before the first frame.</summary>
+    void ConnectText(Runtime runtime) { }
+
     /// <summary>Draws the frame that <paramref name="runtime"/> just ran, saving it as a PNG when a path is given.</summary>
     void Present(Runtime runtime, string? screenshotPath);
 

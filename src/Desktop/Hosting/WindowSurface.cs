@@ -15,8 +15,7 @@ namespace Chairside.Desktop.Hosting;
 /// <summary>
 /// The game's window: at its stored size and place (1280 × 720 at first) unless asked otherwise, resizable down to
 /// <see cref="MinimumSize"/>, full screen and vertical sync as <see cref="WindowOptions"/> say (F11 flips full
-/// screen), with its renderer, fonts and sound. Once it is open the user interface measures text with the window's
-/// font.
+/// screen), with its renderer, fonts and sound.
 /// </summary>
 sealed class WindowSurface : IFrameSurface
 {
@@ -28,51 +27,77 @@ sealed class WindowSurface : IFrameSurface
     /// </summary>
     public static readonly (int Width, int Height) MinimumSize = (960, 540);
 
-    readonly Renderer renderer;
-    readonly FontLibrary fonts;
-    readonly IAudioDevice audio;
+    readonly Task<string?> fontPath;
+    readonly Task<bool> audioOpening;
+    readonly (int Width, int Height) size;
+    readonly (int X, int Y)? storedPosition;
+    readonly List<string> fontWarnings = [];
+    Renderer? renderer;
+    FontLibrary? fonts;
+    IAudioDevice? audio;
+    bool open;
 
     /// <summary>A size given on the command line is a look at that size, not the player's window to remember.</summary>
     readonly bool remembersPlacement;
     (int X, int Y, int Width, int Height) windowed;
     bool vsync;
 
+    /// <summary>Reads the window's stored options and starts what can proceed beside it; <see cref="Open"/> opens it.</summary>
     public WindowSurface(Runtime runtime, (int Width, int Height)? size = null)
     {
         remembersPlacement = size is null;
-        var (width, height) = AtLeastMinimum(size ?? DesktopSettings.WindowSize(runtime.Settings));
+        this.size = AtLeastMinimum(size ?? DesktopSettings.WindowSize(runtime.Settings));
+        storedPosition = remembersPlacement ? DesktopSettings.WindowPosition(runtime.Settings) : null;
+        vsync = WindowOptions.VSync;
         // raylib warns once per missing glyph at small font sizes, hundreds of lines; only its errors are worth a console.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // The font lookup (fontconfig runs in a process of its own) and the sound card proceed while the window opens.
         var configuredFont = DesktopSettings.FontPath(runtime.Settings);
-        var fontPath = Task.Run(() => FontLocator.Find(configuredFont));
-        var audioOpening = RaylibAudioDevice.BeginOpen();
-        // Hidden until the session shows it: a start that the content refuses closes it unseen.
+        fontPath = Task.Run(() => FontLocator.Find(configuredFont));
+        audioOpening = RaylibAudioDevice.BeginOpen();
+    }
+
+    /// <summary>Opens the window, hidden until the session shows it: a start that the content refuses closes it unseen.</summary>
+    /// <remarks>The first scene is built on another thread meanwhile, so nothing here touches the runtime.</remarks>
+    public void Open()
+    {
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
-        vsync = WindowOptions.VSync;
         if (vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(width, height, Title);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        open = true;
         Raylib.SetWindowMinSize(MinimumSize.Width, MinimumSize.Height);
-        if (remembersPlacement && DesktopSettings.WindowPosition(runtime.Settings) is { } place && OnAMonitor(place))
-            Raylib.SetWindowPosition(place.X, place.Y);
+        if (storedPosition is { } place && OnAMonitor(place)) Raylib.SetWindowPosition(place.X, place.Y);
         windowed = Placement();
         // Escape belongs to the game (it pauses), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        fonts = new FontLibrary(fontPath.GetAwaiter().GetResult(), runtime.Log);
-        runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(fonts);
+        fonts = new FontLibrary(fontPath.GetAwaiter().GetResult(), fontWarnings.Add);
         renderer = new Renderer(Renderer.GameLayers(fonts), new GpuResources());
+    }
+
+    public void ConnectSound(Runtime runtime)
+    {
         audio = RaylibAudioDevice.Opened(audioOpening, runtime.Log);
         // Without a sound card the engine's own silent backend stays: it never asks for samples, so the game's music
         // is never rendered.
         if (audio.IsOpen) runtime.GetSystem<AudioSystem>().Backend = new DeviceAudioBackend(audio);
     }
 
+    /// <summary>From here on the user interface measures text with the window's font.</summary>
+    public void ConnectText(Runtime runtime)
+    {
+        foreach (var warning in fontWarnings) runtime.Log.Warning(warning);
+        runtime.GetSystem<UiSystem>().TextMeasurer = new FontTextMeasurer(Fonts);
+    }
+
+    FontLibrary Fonts => fonts ?? throw new InvalidOperationException("The window is not open yet.");
+
     public bool CloseRequested => Raylib.WindowShouldClose();
     // Another window taking the focus sends the game away as surely as minimising does: the player is elsewhere.
     public bool InBackground => Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
-    public int Width => Raylib.GetScreenWidth();
-    public int Height => Raylib.GetScreenHeight();
+    // Until the window opens, the size it opens at.
+    public int Width => open ? Raylib.GetScreenWidth() : size.Width;
+    public int Height => open ? Raylib.GetScreenHeight() : size.Height;
     public IInputSource? DeviceInput { get; } = new WindowInputSource();
     public bool ScreenshotFailed { get; private set; }
 
@@ -83,8 +108,8 @@ sealed class WindowSurface : IFrameSurface
         ApplyOptions(runtime);
         KeepMinimumSize();
         if (!IsFullScreen && !Raylib.IsWindowMinimized()) windowed = Placement();
-        if (!renderer.Draw(runtime, screenshotPath)) ScreenshotFailed = true;
-        audio.Update();
+        if (renderer?.Draw(runtime, screenshotPath) == false) ScreenshotFailed = true;
+        audio?.Update();
     }
 
     public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -142,9 +167,11 @@ sealed class WindowSurface : IFrameSurface
 
     public void Dispose()
     {
-        renderer.Dispose();
-        fonts.Dispose();
-        audio.Dispose();
-        Raylib.CloseWindow();
+        renderer?.Dispose();
+        fonts?.Dispose();
+        // A sound card opened for a start that was refused is closed as well.
+        if (audio is null && audioOpening.GetAwaiter().GetResult()) Raylib.CloseAudioDevice();
+        audio?.Dispose();
+        if (open) Raylib.CloseWindow();
     }
 }

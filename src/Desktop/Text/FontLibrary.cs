@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chairside.Platform.Diagnostics;
 using Raylib_cs;
 
 namespace Chairside.Desktop.Text;
@@ -27,11 +26,12 @@ sealed class FontLibrary : IDisposable
     (Texture2D Texture, Rectangle Source) shapesBefore;
     readonly string? path;
 
-    public FontLibrary(string? path, LogBook log)
+    /// <param name="warn">Told when text falls back to the built-in font.</param>
+    public FontLibrary(string? path, Action<string> warn)
     {
         this.path = path;
-        if (path is null) log.Warning("No TrueType font was found; text uses the built-in font.");
-        else if (!TryLoad(16, out var font)) log.Warning($"The font {path} could not be loaded; text uses the built-in font.");
+        if (path is null) warn("No TrueType font was found; text uses the built-in font.");
+        else if (!TryLoad(16, out var font)) warn($"The font {path} could not be loaded; text uses the built-in font.");
         else bySize[16] = font;
         UsesBuiltIn = bySize.Count == 0;
     }

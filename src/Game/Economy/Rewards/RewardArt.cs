@@ -91,7 +91,7 @@ public static class RewardArt
     public static Texture Padlock => padlock.Value;
 
     /// <summary>The wheel's disc: <paramref name="segments"/> slices clockwise from the top, thin light spokes between them and a gold rim.</summary>
-    public static Texture WheelDisc(int segments) => Texture.Create($"wheel of {segments}", WheelPixels, WheelPixels, (x, y) =>
+    public static Texture WheelDisc(int segments) => Texture.PaintInBackground($"wheel of {segments}", WheelPixels, WheelPixels, (x, y) =>
     {
         var p = new Vector2(x + 0.5f, y + 0.5f) - new Vector2(WheelPixels / 2f);
         var d = p.Length();
