@@ -16,6 +16,7 @@ public static class CustomerPalette
     public static readonly Color ShirtRed = Color.FromHex("#C8553D");
     public static readonly Color ShirtYellow = Color.FromHex("#E9C46A");
     public static readonly Color Cape = Color.FromHex("#2F4858");
+    public static readonly Color GownTrim = Color.FromHex("#E9E4DA");
     public static readonly Color TrousersKhaki = Color.FromHex("#8C7A5B");
     public static readonly Color TrousersDenim = Color.FromHex("#3D5A80");
     public static readonly Color IrisBrown = Color.FromHex("#6B4226");
