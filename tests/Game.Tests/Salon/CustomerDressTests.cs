@@ -21,14 +21,38 @@ public class CustomerDressTests
             Assert.Equal(shirt, copy.Body.Tops.Material?.Name);
             Assert.Equal(skin, copy.FaceSkin.Material?.Name);
             Assert.Equal(skin, copy.Body.Body.Material?.Name);
-            Assert.All(copy.Tufts, t => Assert.Equal(Color.FromHex("#" + hair), t.GetComponent<MeshRenderer>()!.Material!.Color));
+            Assert.All(copy.Tufts, t => Assert.Equal(Hex(hair), t.GetComponent<MeshRenderer>()!.Material!.Color));
+        }
+    }
+
+    // Level 6: the second man in white, medium skin, brown hair, glasses. Level 11: the woman grey-haired in white with
+    // glasses, wishing for brown. Level 15: the woman in green, dark skin, brown hair, no glasses.
+    [Theory]
+    [InlineData(6, CustomerKind.Male2, "F2EFE8", "C68E63", "5A3A22", "5A3A22", true)]
+    [InlineData(11, CustomerKind.Female, "F2EFE8", "F1C7A5", "9A9A9A", "5A3A22", true)]
+    [InlineData(15, CustomerKind.Female, "7FB069", "7A4A2E", "5A3A22", "5A3A22", false)]
+    public void The_second_man_and_the_woman_wear_their_level_s_look_in_the_chair_and_the_wish(
+        int level, CustomerKind kind, string shirt, string skin, string chairHair, string wishHair, bool glasses)
+    {
+        using var play = new SalonPlay(level);
+        var customer = play.Salon.Stage.Customers[kind];
+        foreach (var (copy, hair) in new[] { (customer.Chair, chairHair), (customer.Wish, wishHair) })
+        {
+            Assert.Equal(Hex(shirt), copy.Body.Tops.Material?.Color);
+            Assert.Equal(Hex(skin), copy.FaceSkin.Material?.Color);
+            Assert.Equal(Hex(skin), copy.Body.Body.Material?.Color);
+            Assert.Equal(CustomerPalette.Lips(Hex(skin)), copy.Features.Mouth.Material?.Color);
+            Assert.All(copy.Tufts, t => Assert.Equal(Hex(hair), t.GetComponent<MeshRenderer>()!.Material!.Color));
+            Assert.Equal(glasses, copy.Features.Glasses!.ActiveSelf);
         }
     }
 
     [Fact]
-    public void The_woman_keeps_her_own_look()
+    public void A_customer_who_is_not_the_level_s_keeps_the_look_it_was_built_in()
     {
         using var play = new SalonPlay(0);
         Assert.Equal("Shirt", play.Salon.Stage.Customers[CustomerKind.Female].Chair.Body.Tops.Material?.Name);
     }
+
+    static Color Hex(string hex) => Color.FromHex("#" + hex);
 }

@@ -82,7 +82,7 @@ public static class CustomerBuilder
     {
         public Material Hair { get; } = new("Hair") { Color = look.Hair };
         public Material Beard { get; } = new("Beard") { Color = look.Beard };
-        public Material Wet { get; } = new("Wet hair") { Color = look.Hair * new Color(0.55f, 0.55f, 0.6f) };
+        public Material Wet { get; } = new("Wet hair") { Color = CustomerPalette.Wet(look.Hair) };
         public Material Foam { get; } = new("Foam") { Color = new Color(0.97f, 0.98f, 1f) };
     }
 }
