@@ -47,6 +47,27 @@ public class CustomerDressTests
         }
     }
 
+    // Level 2 crops the second man's hair short; level 10 leaves it as usual. Only the scalp tufts change.
+    [Fact]
+    public void A_short_cut_shortens_the_scalp_tufts_in_the_chair_and_the_wish_and_leaves_the_beard()
+    {
+        var usual = Lengths(10);
+        var cropped = Lengths(2);
+        foreach (var copy in new[] { 0, 1 })
+        {
+            Assert.Equal(usual[copy].Upper * 0.7f, cropped[copy].Upper, 4);
+            Assert.Equal(usual[copy].Beard, cropped[copy].Beard, 4);
+        }
+    }
+
+    static (float Upper, float Beard)[] Lengths(int level)
+    {
+        using var play = new SalonPlay(level);
+        var man = play.Salon.Stage.Customers[CustomerKind.Male2];
+        return [.. new[] { man.Chair, man.Wish }.Select(c =>
+            (c.Group(HairPart.UpperHair).Pieces[0].Transform.LocalScale.Y, c.Group(HairPart.Beard).Pieces[0].Transform.LocalScale.Y))];
+    }
+
     [Fact]
     public void A_customer_who_is_not_the_level_s_keeps_the_look_it_was_built_in()
     {

@@ -68,6 +68,7 @@ public class LevelCatalogTests
         { Level("colour", """{ "customer": "Male2", "hairColor": "Brown", "look": { "shirt": "Navy" } }"""), "field 'salon.look.shirt': 'Navy' is not one of Cyan, Red, Yellow, Green, Lilac, White" },
         { Level("colour", """{ "customer": "Female", "hairColor": "Brown", "look": { "hair": "Black" } }"""), "field 'salon.look.hair': 'Black' is not one of Blonde, Brown, Grey" },
         { Level("colour", """{ "customer": "Female", "hairColor": "Brown", "look": { "eyes": "Red" } }"""), "field 'salon.look.eyes': 'Red' is not one of Brown, Green, Blue, Dark" },
+        { Level("colour", """{ "customer": "Female", "hairColor": "Brown", "look": { "hairLength": "Bob" } }"""), "field 'salon.look.hairLength': 'Bob' is not one of Usual, Short, Long" },
         { Level("haircut", $$"""{ {{Male}}, "mask": "Clay", "look": { "glasses": true } }"""), "field 'salon.look.glasses': glasses would sit on the face mask" },
         { Level("tattoo", """{ "customer": "Female", "tattoo": { "place": "Face", "design": "Star" }, "look": { "glasses": true } }"""), "field 'salon.look.glasses': glasses would cover the face tattoo" },
         { $"[VALID, {Valid.Replace("\"trim\"", "\"trim-2\"")}]", "level 1 ('Trim'): field 'name': another level already has this name" },

@@ -5,11 +5,11 @@ using Chairside.Game.Salon.Look;
 namespace Chairside.Game.Salon.Content;
 
 /// <summary>
-/// The customer's shirt, skin, starting hair colour, eyes and glasses as written in levels.json; what a level leaves
+/// The customer's shirt, skin, starting hair colour and length, eyes and glasses as written in levels.json; what a level leaves
 /// out stays as that customer usually comes in. The first man's shirt and skin are his customisation's (its shirts,
 /// and its skin tones "Asian" and "African"); the second man and the woman choose from the whole wardrobe.
 /// </summary>
-public sealed record LookEntry(string? Shirt, string? Skin, string? Hair, string? Eyes, bool? Glasses)
+public sealed record LookEntry(string? Shirt, string? Skin, string? Hair, string? HairLength, string? Eyes, bool? Glasses)
 {
     static readonly ImmutableArray<string> CustomisedSkins = [.. Enum.GetNames<CharacterCustomization.SkinColor>()];
 
@@ -25,7 +25,8 @@ public sealed record LookEntry(string? Shirt, string? Skin, string? Hair, string
         return new CustomerAttire(shirt, skin,
             Named(check, field + "hair", Hair, usual.Hair, Enum.GetNames<RequiredLook.HairColor>()),
             Named(check, field + "eyes", Eyes, usual.Eyes, Enum.GetNames<EyeChoice>()),
-            Glasses ?? usual.Glasses);
+            Glasses ?? usual.Glasses,
+            Named(check, field + "hairLength", HairLength, usual.Length, Enum.GetNames<HairLength>()));
     }
 
     static T Named<T>(EntryCheck check, string field, string? written, T fallback, IReadOnlyList<string> allowed) where T : struct, Enum =>

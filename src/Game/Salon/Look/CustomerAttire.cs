@@ -2,10 +2,12 @@ namespace Chairside.Game.Salon.Look;
 
 /// <summary>
 /// How a level dresses its customer, in the chair and in the wish alike, before any work is done: shirt, skin,
-/// the hair colour the customer comes in with (one the dye tables know, so the wish can show it), eyes and glasses.
+/// the hair colour the customer comes in with (one the dye tables know, so the wish can show it) and its length, eyes
+/// and glasses.
 /// The first man's shirt, skin and hair go through his customisation, so his levels choose among what it offers.
 /// </summary>
-public sealed record CustomerAttire(ShirtChoice Shirt, SkinChoice Skin, RequiredLook.HairColor Hair, EyeChoice Eyes = EyeChoice.Brown, bool Glasses = false)
+public sealed record CustomerAttire(ShirtChoice Shirt, SkinChoice Skin, RequiredLook.HairColor Hair, EyeChoice Eyes = EyeChoice.Brown, bool Glasses = false,
+    HairLength Length = HairLength.Usual)
 {
     /// <summary>The first customer's cyan shirt, light skin and brown hair.</summary>
     public static CustomerAttire Default { get; } = For(RequiredLook.Gender.Male);
