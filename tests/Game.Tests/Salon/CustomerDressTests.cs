@@ -68,6 +68,17 @@ public class CustomerDressTests
             (c.Group(HairPart.UpperHair).Pieces[0].Transform.LocalScale.Y, c.Group(HairPart.Beard).Pieces[0].Transform.LocalScale.Y))];
     }
 
+    // Level 6 cuts the beard and keeps the mustache; level 10 the other way round.
+    [Theory]
+    [InlineData(6, false, true)]
+    [InlineData(10, true, false)]
+    public void The_second_man_s_wish_shows_only_the_beard_and_mustache_the_work_leaves(int level, bool beard, bool mustache)
+    {
+        using var play = new SalonPlay(level);
+        var wish = play.Salon.Stage.Customers[CustomerKind.Male2].Wish;
+        Assert.Equal((beard, mustache), (wish.Group(HairPart.Beard).Root.ActiveInHierarchy, wish.Group(HairPart.Mustache).Root.ActiveInHierarchy));
+    }
+
     [Fact]
     public void A_customer_who_is_not_the_level_s_keeps_the_look_it_was_built_in()
     {
