@@ -40,7 +40,7 @@ public static class GlassesBuilder
                 var angle = v * MathF.Tau;
                 var x = MathF.Cos(angle) * rimX;
                 return centre + new Vector3(x, MathF.Sin(angle) * rimY, -0.006f * MathF.Max(0f, x * side / rimX));
-            }, _ => new Vector2(bar, bar * 1.3f), Vector3.UnitZ, 5, 24);
+            }, _ => new Vector2(bar, bar * 1.3f), Vector3.UnitZ, 4, 20);
             var hinge = centre + new Vector3(side * rimX, 0.003f, -0.006f);
             var ear = head.Toward(new Vector3(side, -0.05f, -0.1f)) + new Vector3(side * 0.006f, 0, 0);
             SurfaceWriter.AddTube(b, v =>

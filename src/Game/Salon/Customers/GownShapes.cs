@@ -45,7 +45,7 @@ public static class GownShapes
 
     /// <summary>A rolled trim along the neckline, so the V reads as a finished edge against the shirt.</summary>
     public static void Trim(MeshBuilder b, Vector2 squash) =>
-        SurfaceWriter.AddTube(b, v => Around(v, EdgeHeight(v) + 0.004f, squash, 0.006f), _ => new Vector2(0.006f, 0.005f), Vector3.UnitY, 6, 40);
+        SurfaceWriter.AddTube(b, v => Around(v, EdgeHeight(v) + 0.004f, squash, 0.006f), _ => new Vector2(0.006f, 0.005f), Vector3.UnitY, 5, 32);
 
     /// <summary>
     /// The shirt showing in the V: its front just inside the gown with a button placket, and a folded collar round the
