@@ -45,7 +45,10 @@ public sealed record SalonLevelEntry(
             Design = Enum.Parse<RequiredLook.TattooDesign>(check.OneOf(Field + "tattoo.design", Tattoo.Design, TattooDesigns)),
         };
 
-        var attire = Look?.Read(check, Field + "look.") ?? CustomerAttire.Default;
+        var attire = Look?.Read(check, Field + "look.", customer) ?? CustomerAttire.For(customer);
+        // The frames sit where the face mask goes and where a face tattoo is worked.
+        check.Require(!attire.Glasses || mask == RequiredLook.Mask.NoMask, Field + "look.glasses", "glasses would sit on the face mask; take them off for a mask level.");
+        check.Require(!attire.Glasses || tattoo?.Place != RequiredLook.TattooPlace.Face, Field + "look.glasses", "glasses would cover the face tattoo; take them off for a face tattoo level.");
 
         var work = new SalonWork(kind, customer, tools, cut, kept, mask, hairColor is not null, beardColor is not null, tattoo is not null);
         work.Check(check, Field);
@@ -58,7 +61,7 @@ public sealed record SalonLevelEntry(
             Beard = WishLook.Checked(check, Field + "beard", Beard, look.Beard, [look.Beard]),
             Mask = mask,
             // A level that dyes nothing wishes for the hair the customer came in with.
-            HairColor = hairColor is null ? attire.WishedHair : Enum.Parse<RequiredLook.HairColor>(hairColor),
+            HairColor = hairColor is null ? attire.Hair : Enum.Parse<RequiredLook.HairColor>(hairColor),
             BeardColor = beardColor is null ? RequiredLook.BeardColor.Default : Enum.Parse<RequiredLook.BeardColor>(beardColor),
             TattooPlace = tattoo?.Place,
             TattooDesign = tattoo?.Design,

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Chairside.Game.Modules;
 using System.Numerics;
 using Chairside.Game.Salon.Shapes;
@@ -8,7 +7,7 @@ using Chairside.Platform.Rendering;
 
 namespace Chairside.Game.Salon.Customers;
 
-/// <summary>The seated body under a barber cape: skin (neck and hands), shirt (collar and cuffs), cape and legs.</summary>
+/// <summary>The seated body under a salon gown: skin (neck and hands), shirt (collar, front and cuffs), gown and legs.</summary>
 public sealed record BodyParts(MeshRenderer Body, MeshRenderer Tops, MeshRenderer Cape, MeshRenderer Legs);
 
 /// <summary>
@@ -18,12 +17,6 @@ public sealed record BodyParts(MeshRenderer Body, MeshRenderer Tops, MeshRendere
 public static class BodyBuilder
 {
     public const float HeadHeight = 0.80f;
-
-    static readonly ImmutableArray<Vector2> CapeProfile =
-    [
-        new(0.05f, 0.67f), new(0.085f, 0.645f), new(0.16f, 0.615f), new(0.215f, 0.575f), new(0.245f, 0.52f),
-        new(0.26f, 0.42f), new(0.275f, 0.30f), new(0.295f, 0.16f), new(0.315f, 0.04f), new(0.32f, 0.0f),
-    ];
 
     public static BodyParts Build(Transform parent, CustomerLook look, bool woman)
     {
@@ -35,24 +28,21 @@ public static class BodyBuilder
         var trousers = new Material("Trousers") { Color = look.Trousers };
         var body = Parts.Shape(parent, "Body", Mesh("Neck and hands" + who, AtlasRegion.Skin, b =>
         {
-            SurfaceWriter.AddLathe(b, [new(0.044f, HeadHeight - 0.03f), new(0.046f, 0.69f), new(0.054f, 0.62f)], 12, Vector3.Zero, new Vector2(1f, 0.95f));
+            SurfaceWriter.AddLathe(b, [new(0.044f, HeadHeight - 0.03f), new(0.046f, 0.69f), new(0.054f, 0.62f)], 12, Vector3.Zero, GownShapes.NeckSquash);
             foreach (var side in new[] { -1f, 1f }) Hand(b, new Vector3(side * 0.285f * squash.X, 0.215f, 0.27f), side);
         }), skin, Vector3.Zero);
-        var tops = Parts.Shape(parent, "Tops", Mesh("Collar and cuffs" + who, AtlasRegion.Shirt, b =>
+        var tops = Parts.Shape(parent, "Tops", Mesh("Shirt" + who, AtlasRegion.Shirt, b =>
         {
-            SurfaceWriter.AddLathe(b, [new(0.05f, 0.668f), new(0.062f, 0.64f), new(0.07f, 0.61f)], 12, Vector3.Zero, new Vector2(1f, 0.95f));
+            GownShapes.Shirt(b, squash, placket: !woman);
             foreach (var side in new[] { -1f, 1f })
             {
                 var x = side * 0.285f * squash.X;
                 SurfaceWriter.AddTube(b, v => new Vector3(x, 0.25f - v * 0.03f, 0.05f + v * 0.15f), _ => new Vector2(0.045f, 0.04f), Vector3.UnitY, 8, 3);
             }
         }), shirt, Vector3.Zero);
-        var capeRenderer = Parts.Shape(parent, "Cape", Mesh("Cape" + who, null, b =>
-            SurfaceWriter.AddLathe(b, CapeProfile, 20, new Vector3(0, 0, -0.01f), squash)), cape, Vector3.Zero);
-        // The paper strip a barber wraps round the neck before the cape.
-        Parts.Shape(parent, "Neck strip", Mesh("Neck strip" + who, null, b =>
-            SurfaceWriter.AddLathe(b, [new(0.049f, 0.685f), new(0.056f, 0.667f), new(0.066f, 0.652f)], 14, Vector3.Zero, new Vector2(1f, 0.95f))),
-            new Material("Neck strip") { Color = CustomerPalette.EyeWhite }, Vector3.Zero);
+        var capeRenderer = Parts.Shape(parent, "Cape", Mesh("Gown" + who, null, b => GownShapes.Gown(b, squash)), cape, Vector3.Zero);
+        Parts.Shape(parent, "Gown trim", Mesh("Gown trim" + who, null, b => GownShapes.Trim(b, squash)),
+            new Material("Gown trim") { Color = CustomerPalette.GownTrim }, Vector3.Zero);
         var legs = Parts.Shape(parent, "Legs", Mesh("Seated legs" + who, null, b =>
         {
             foreach (var side in new[] { -1f, 1f })

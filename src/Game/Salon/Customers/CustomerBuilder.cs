@@ -34,6 +34,9 @@ public static class CustomerBuilder
         var seed = (int)kind * 100;
         foreach (var part in HairLayout.Order(kind, role))
             hair[part] = Grow(kind, part, hairRoot.Transform, shape, materials, chair, seed++);
+        // The wish turns the second man's beard and mustache on when it keeps them, and only then.
+        if (kind == CustomerKind.Male2 && !chair)
+            foreach (var kept in new[] { HairPart.Beard, HairPart.Mustache }) hair[kept].Root.SetActive(false);
 
         var skin = new Material("Face skin") { Color = colours.Skin };
         var faceSkin = Parts.Shape(face.Transform, "FaceSkin", FaceMeshes.Head(shape, !woman), skin, Vector3.Zero);
@@ -82,7 +85,7 @@ public static class CustomerBuilder
     {
         public Material Hair { get; } = new("Hair") { Color = look.Hair };
         public Material Beard { get; } = new("Beard") { Color = look.Beard };
-        public Material Wet { get; } = new("Wet hair") { Color = look.Hair * new Color(0.55f, 0.55f, 0.6f) };
+        public Material Wet { get; } = new("Wet hair") { Color = CustomerPalette.Wet(look.Hair) };
         public Material Foam { get; } = new("Foam") { Color = new Color(0.97f, 0.98f, 1f) };
     }
 }

@@ -18,6 +18,11 @@ public sealed class FaceHandle(MeshRenderer mouth, Transform leftBrow, Transform
     public Mood Mood { get; private set; }
     public MeshRenderer Mouth { get; } = mouth;
     public IReadOnlyList<Transform> Eyes { get; } = eyes;
+    public IReadOnlyList<MeshRenderer> Irises { get; init; } = [];
+    public IReadOnlyList<MeshRenderer> Brows { get; } = [leftBrow.SceneObject.GetRequiredComponent<MeshRenderer>(), rightBrow.SceneObject.GetRequiredComponent<MeshRenderer>()];
+
+    /// <summary>The frames, hidden unless a level's look puts them on.</summary>
+    public SceneObject? Glasses { get; init; }
 
     /// <summary>Happy lifts brows and mouth corners; unhappy tilts the brows down toward the nose and turns the mouth down.</summary>
     public void SetMood(Mood mood)

@@ -38,8 +38,9 @@ public sealed record TuftStyle(HairRegion Region, float Density, (float Min, flo
     public static readonly TuftStyle Mustache = new(HairRegion.Mustache, 1.1f, (0.013f, 0.018f), 0.015f, 0.6f,
         d => Down + Outward(d) * 0.6f, 0.3f);
 
+    // Parted and swept aside off the forehead, so the fringe never hides her brows.
     public static readonly TuftStyle LongTop = new(HairRegion.LongTop, 0.95f, (0.06f, 0.08f), 0.04f, 0.3f,
-        d => Outward(d) * (0.3f + MathF.Abs(d.X)) + Back * 0.5f + Down * 0.4f, 0.04f);
+        d => Outward(d) * (0.3f + MathF.Abs(d.X) + 0.5f * MathF.Max(0f, d.Z)) + Back * (0.5f + 0.6f * MathF.Max(0f, d.Z)) + Down * 0.4f * (1f - 0.7f * MathF.Max(0f, d.Z)), 0.04f);
 
     public static readonly TuftStyle LongFall = new(HairRegion.LongFall, 0.95f, (0.09f, 0.2f), 0.045f, 0.3f,
         _ => Down, 0.02f, d => Math.Clamp(0.55f - d.Z * 0.6f - d.Y * 0.4f, 0f, 1f));

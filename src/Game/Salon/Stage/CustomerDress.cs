@@ -5,12 +5,14 @@ using Chairside.Platform.Core;
 namespace Chairside.Game.Salon.Stage;
 
 /// <summary>
-/// Puts a customer's shirt, skin and hair through the customisation, with the customisation's own looks. The
-/// customisation sits on <paramref name="host"/>, so it runs when the level that owns it opens.
+/// Puts a level's look on a customer: the first man's shirt, skin and hair through the customisation, with the
+/// customisation's own looks, then the rest of the look through the outfit. Both sit on <paramref name="host"/>, so
+/// they run when the level that owns them opens.
 /// </summary>
 public static class CustomerDress
 {
-    public static void Dress(SceneObject host, CustomerHandle customer, CustomizationMaterials looks, CustomerAttire attire) =>
+    public static void Dress(SceneObject host, CustomerHandle customer, CustomizationMaterials looks, CustomerAttire attire)
+    {
         host.AddComponent<CharacterCustomization>(c =>
         {
             c._Gender = customer.Kind switch
@@ -19,9 +21,14 @@ public static class CustomerDress
                 CustomerKind.Male2 => RequiredLook.Gender.Male2,
                 _ => RequiredLook.Gender.Female,
             };
-            (c.ShirtColor, c.HairColor, c.SkinTone, c.SkinType) = (attire.Shirt, attire.Hair, attire.Skin, CharacterCustomization.Skin.None);
+            // The other kinds' looks are the outfit's; the customisation leaves them be.
+            if (customer.Kind == CustomerKind.Male)
+                (c.ShirtColor, c.HairColor, c.SkinTone) = (attire.CustomisedShirt, attire.CustomisedHair, attire.CustomisedSkin);
+            c.SkinType = CharacterCustomization.Skin.None;
             (c.CyanBrown, c.CyanDark, c.RedBlonde, c.YellowBrown) = (looks.CyanBrown, looks.CyanDark, looks.RedBlonde, looks.YellowBrown);
             (c.Brown, c.Blonde, c.Gray, c.Shaved) = (looks.Brown, looks.Blonde, looks.Gray, looks.Shaved);
             (c.Face, c.Body, c.Tops) = (customer.Face, customer.Body.Body.SceneObject, customer.Body.Tops.SceneObject);
         });
+        host.AddComponent<CustomerOutfit>(o => (o.Customer, o.Attire) = (customer, attire));
+    }
 }
