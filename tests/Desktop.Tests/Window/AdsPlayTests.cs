@@ -85,7 +85,7 @@ public sealed class AdsPlayTests : IDisposable
             thief.TakeFocus();
             Thread.Sleep(500);
             Assert.DoesNotContain(Frames(traceFile), f => f.State.GetProperty("ads.fullScreen").GetString() == "AppOpen");
-            thief.GiveBack();
+            Assert.True(thief.GiveBack(TimeSpan.FromSeconds(60)), "the focus did not go back to the game");
             Until(traceFile, f => f.State.GetProperty("ads.fullScreen").GetString() == "AppOpen", "the app-open ad once the focus came back");
         }
         finally

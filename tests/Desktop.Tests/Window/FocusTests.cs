@@ -21,10 +21,12 @@ public sealed class FocusTests : IDisposable
             Until(() => Scheduled().Count == 1, "the game's standing reminder");
             using var thief = new FocusThief(display);
             Assert.NotEqual(0u, thief.Game);
+            // The reminder is scheduled as the first scene is built, which may be before the window shows.
+            Assert.True(thief.GiveBack(TimeSpan.FromSeconds(60)), "the game's window never took the focus");
 
             thief.TakeFocus();
             Until(() => Scheduled().Contains(10000), "the background reminder once the focus went");
-            thief.GiveBack();
+            Assert.True(thief.GiveBack(TimeSpan.FromSeconds(60)), "the focus did not go back to the game");
             Until(() => !Scheduled().Contains(10000), "the background reminder withdrawn once the focus came back");
         }
         finally

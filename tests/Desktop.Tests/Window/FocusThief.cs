@@ -33,7 +33,23 @@ sealed partial class FocusThief : IDisposable
 
     public void TakeFocus() => Focus(own);
 
-    public void GiveBack() => Focus(Game);
+    /// <summary>
+    /// Puts the focus on the game's window, trying again while that window is not yet shown: the game builds its
+    /// first scene before it shows its window, and an unmapped window cannot take the focus.
+    /// </summary>
+    /// <returns>Whether the game's window had the focus within the time.</returns>
+    public bool GiveBack(TimeSpan within)
+    {
+        var deadline = DateTime.UtcNow + within;
+        while (true)
+        {
+            Focus(Game);
+            XGetInputFocus(display, out var focused, out _);
+            if (focused == Game) return true;
+            if (DateTime.UtcNow >= deadline) return false;
+            Thread.Sleep(50);
+        }
+    }
 
     void Focus(nuint window)
     {
@@ -87,6 +103,9 @@ sealed partial class FocusThief : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSync(nint display, int discard);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetInputFocus(nint display, out nuint focus, out int revertTo);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFree(nint data);
