@@ -49,7 +49,7 @@ public class RequiredLookTests
     [InlineData(Hair.Side, Mustache.HasMustache, Beard.NoBeard, Mask.NoMask, "0110", false)]
     [InlineData(Hair.Bald, Mustache.NoMustache, Beard.HasBeard, Mask.ClayMask, "1000", true)]
     [InlineData(Hair.Male2_Beard, Mustache.Male2Mustache, Beard.Male2Beard, Mask.NoMask, "1111", false)]
-    [InlineData(Hair.F_Upper, Mustache.NoMustache, Beard.NoBeard, Mask.GreenMask, "1011", false)]
+    [InlineData(Hair.F_Upper, Mustache.NoMustache, Beard.NoBeard, Mask.GreenMask, "1111", false)]
     public void The_wish_shows_its_hair_groups_mustache_beard_and_mask(Hair hair, Mustache mustache, Beard beard, Mask mask, string groups, bool masked)
     {
         using var salon = new SalonFixture(new LevelWish { Hair = hair, Mustache = mustache, Beard = beard, Mask = mask });

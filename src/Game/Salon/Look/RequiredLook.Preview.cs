@@ -71,7 +71,7 @@ public partial class RequiredLook
         _ => ReqMaleTattooImg,
     };
 
-    /// <summary>Shows and hides the side and upper groups; false when the wish is a female or second-male upper cut, which leaves the rest authored.</summary>
+    /// <summary>Shows and hides the side and upper groups; false for the woman's and the second man's hair look, which leaves the rest authored.</summary>
     bool ShowHairGroups()
     {
         switch (_Hair)
@@ -80,9 +80,11 @@ public partial class RequiredLook
             case Hair.Upper: SetGroups(side: false, upper: true); break;
             case Hair.Side: SetGroups(side: true, upper: false); break;
             case Hair.Bald: SetGroups(side: false, upper: false); break;
+            // The woman and the second man keep their upper hair in every level (no level may cut it), so their wish
+            // shows both hair groups; hiding the upper one showed a bald crown the player is not allowed to produce.
             case Hair.F_Upper or Hair.Male2_Upper:
                 Group(0).SetActive(true);
-                Group(1).SetActive(false);
+                Group(1).SetActive(true);
                 return false;
         }
         return true;
