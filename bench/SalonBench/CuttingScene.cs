@@ -53,7 +53,7 @@ sealed class CuttingScene
         var hold = WidgetKit.Slider(WidgetKit.Box(WidgetKit.Fill(canvas, "Gauge").AddComponent<CanvasGroup>(), "Hold", new UiRect(40, 40, 400, 40)), 0, 1, 0);
         var progress = WidgetKit.Slider(WidgetKit.Box(canvas, "Progress", new UiRect(40, 100, 400, 40)), 0, 100, 0);
         var tattoo = WidgetKit.Slider(WidgetKit.Box(canvas, "Tattoo progress", new UiRect(40, 160, 400, 40)), 0, 30, 0);
-        var meter = new SceneObject("Meter").AddComponent<AquraccyCounter>();
+        meter = new SceneObject("Meter").AddComponent<AquraccyCounter>();
         meter.AccuracyText = WidgetKit.Text(WidgetKit.Box(canvas, "Accuracy", new UiRect(40, 220, 200, 60)), "0", 40, UiTheme.Text);
         meter.StartFuction(Tufts.Count);
 
@@ -66,6 +66,7 @@ sealed class CuttingScene
     }
 
     ToolsManager manager = null!;
+    AquraccyCounter meter = null!;
 
     /// <summary>What the trimmer's button does: the trimmer comes out, the other tools go away.</summary>
     public void TakeOutTrimmer() => manager.ShowTrimmer();
@@ -79,10 +80,16 @@ sealed class CuttingScene
         foreach (var tuft in Tufts) tuft.Tag = cuttable ? PieceTags.Trimable : PieceTags.NonTrimable;
     }
 
-    /// <summary>Grows every cut tuft back.</summary>
+    /// <summary>Grows every cut tuft back, and the meter starts again from 0 as a new haircut's would.</summary>
+    /// <remarks>
+    /// Carried over from round to round, the meter would climb past any level's range (into the thousands after a
+    /// long warm-up), where every number it shows is a new text: a cost of the bench, not of a haircut.
+    /// </remarks>
     public void Regrow()
     {
         foreach (var tuft in Tufts) tuft.SetActive(true);
+        meter.Value = 0;
+        meter.BeardAccuracy = 0;
     }
 
     /// <summary>Counted without allocating, so the frames that ask stay free of the bench's own bytes.</summary>

@@ -29,10 +29,11 @@ using (var host = new HeadlessHost())
         host.StepFrame();
     }
     var cut = 0;
+    var coldStepBytes = new FirstRoundBytes(frames);
     var step = SteadyState.Measure(() =>
     {
         scene.Regrow();
-        var time = SteadyState.MillisecondsPerCall(Step, frames);
+        var time = coldStepBytes.Watch(() => SteadyState.MillisecondsPerCall(Step, frames));
         cut += scene.Tufts.Count - scene.TuftsLeft;
         return time;
     }, rounds);
@@ -57,7 +58,7 @@ using (var host = new HeadlessHost())
     var sampledSteps = sampler.Top(15);
     Console.WriteLine($"salon_tufts={scene.Tufts.Count}");
     step.WriteTo(Console.Out, "salon_step_ms");
-    stepBytes.WriteTo(Console.Out, "salon_step_alloc_bytes_per_frame", "0.0");
+    (stepBytes with { Cold = coldStepBytes.PerCall }).WriteTo(Console.Out, "salon_step_alloc_bytes_per_frame", "0.0");
     Console.WriteLine($"salon_step_errors={host.Runtime.Log.ErrorCount}");
     foreach (var (type, sampledBytes) in sampledSteps) Console.WriteLine($"sampled_step {type}={sampledBytes}");
 }
@@ -73,10 +74,11 @@ using (var window = new SalonWindow())
     var scene = window.Scene;
     scene.Tag(cuttable: true);
     var cutPerRound = new List<double>();
+    var coldBytes = new FirstRoundBytes(frames);
     var frame = SteadyState.Measure(() =>
     {
         scene.Regrow();
-        var time = SteadyState.MillisecondsPerCall(window.OursFrame, frames);
+        var time = coldBytes.Watch(() => SteadyState.MillisecondsPerCall(window.OursFrame, frames));
         cutPerRound.Add(scene.Tufts.Count - scene.TuftsLeft);
         return time;
     }, rounds);
@@ -134,7 +136,7 @@ using (var window = new SalonWindow())
     // The slowest round has the fewest frames a second.
     new RoundFigures(1000 / frame.Cold, 1000 / frame.Max, 1000 / frame.Median, 1000 / frame.Min, frame.Rounds).WriteTo(Console.Out, "salon_fps", "0.0");
     frame.WriteTo(Console.Out, "salon_frame_ms");
-    bytes.WriteTo(Console.Out, "salon_alloc_bytes_per_frame", "0.0");
+    (bytes with { Cold = coldBytes.PerCall }).WriteTo(Console.Out, "salon_alloc_bytes_per_frame", "0.0");
     Console.WriteLine($"salon_render_triangles={triangles}");
     RoundFigures.Of(0, oursMs).WriteTo(Console.Out, "salon_render_ours_ms");
     RoundFigures.Of(0, bareMs).WriteTo(Console.Out, "salon_render_bare_ms");

@@ -13,7 +13,9 @@ sealed class FontTextMeasurer(FontLibrary fonts) : ITextMeasurer
     // Forgetting everything now and then bounds the memory of texts that change every frame (a timer, a counter).
     const int MaxRemembered = 4096;
 
-    readonly Dictionary<(string Text, int Pixels), float> widths = [];
+    // Made at its bound: grown on demand, it would grow in whichever frame first showed a text (the meter's next
+    // number, the first time it is reached while cutting).
+    readonly Dictionary<(string Text, int Pixels), float> widths = new(MaxRemembered);
 
     public float MeasureWidth(string text, float fontSize)
     {

@@ -14,6 +14,10 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     StreamWriter writer;
 
+    // Each line is put together in this one buffer, grown only for a line longer than any before: the salon logs a
+    // line for every piece cut, and that must make no garbage.
+    char[] line = new char[256];
+
     public FileLogSink(string path, long maximumBytes = DefaultMaximumBytes)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(maximumBytes, 1);
@@ -28,13 +32,26 @@ public sealed class FileLogSink : ILogSink, IDisposable
     public string PreviousPath => Path + ".1";
     public long MaximumBytes { get; }
 
-    public void Write(LogLine line)
+    public void Write(LogLine entry)
     {
-        writer.WriteLine($"{DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture)} [{line.Frame}] {line.Level}: {line.Text}");
+        var now = DateTime.UtcNow;
+        int length;
+        while (!TryCompose(now, entry, out length)) line = new char[2 * line.Length];
+        writer.WriteLine(line.AsSpan(0, length));
         if (writer.BaseStream.Length < MaximumBytes) return;
         writer.Dispose();
         MoveToPrevious();
         writer = OpenWriter();
+    }
+
+    // The time stamp is formatted on its own: inside an interpolated text it is boxed until the runtime has optimised the write.
+    bool TryCompose(DateTime now, LogLine entry, out int length)
+    {
+        length = 0;
+        if (!now.TryFormat(line, out var stamp, "O", CultureInfo.InvariantCulture)
+            || !line.AsSpan(stamp).TryWrite(CultureInfo.InvariantCulture, $" [{entry.Frame}] {entry.Level}: {entry.Text}", out var rest)) return false;
+        length = stamp + rest;
+        return true;
     }
 
     void MoveToPrevious() => File.Move(Path, PreviousPath, overwrite: true);

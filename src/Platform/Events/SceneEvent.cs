@@ -8,24 +8,23 @@ namespace Chairside.Platform.Events;
 /// </summary>
 public sealed class SceneEvent : ISceneCopyable
 {
-    readonly List<Action> listeners = [];
+    Action[] listeners = [];
 
-    public int ListenerCount => listeners.Count;
+    public int ListenerCount => listeners.Length;
 
     /// <summary>The listeners in the order they react.</summary>
     public IReadOnlyList<Action> Listeners => listeners;
 
-    public void AddListener(Action listener) => listeners.Add(listener);
+    public void AddListener(Action listener) => listeners = CopyOnWrite.Added(listeners, listener);
 
     /// <summary>Removes the first listener equal to <paramref name="listener"/> (same object and operation).</summary>
-    public void RemoveListener(Action listener) => listeners.Remove(listener);
+    public void RemoveListener(Action listener) => listeners = CopyOnWrite.Removed(listeners, listener);
 
-    public void RemoveAllListeners() => listeners.Clear();
+    public void RemoveAllListeners() => listeners = [];
 
     public void Invoke()
     {
-        if (listeners.Count == 0) return;
-        foreach (var listener in listeners.ToArray()) GameCallbacks.Call(listener, "listener");
+        foreach (var listener in listeners) GameCallbacks.Call(listener, "listener");
     }
 
     /// <summary>A clone's event calls the clone's own components where the original called its own.</summary>
@@ -35,7 +34,7 @@ public sealed class SceneEvent : ISceneCopyable
         foreach (var listener in listeners)
         {
             var target = listener.Target is null ? null : remap(listener.Target);
-            copy.listeners.Add(target == listener.Target ? listener : (Action)Delegate.CreateDelegate(typeof(Action), target, listener.Method));
+            copy.AddListener(target == listener.Target ? listener : (Action)Delegate.CreateDelegate(typeof(Action), target, listener.Method));
         }
         return copy;
     }

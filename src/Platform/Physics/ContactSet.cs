@@ -20,7 +20,24 @@ sealed class ContactSet
     Dictionary<ulong, ContactPair> current = [];
     Dictionary<ulong, ContactPair> previous = [];
 
+    int reserved;
+
     public int Count => current.Count;
+
+    /// <summary>
+    /// Makes room for <paramref name="pairs"/> touching pairs, so that reaching that many in play, and forgetting
+    /// them all in one step, grows nothing. The room grows in doublings, as colliders are added one by one.
+    /// </summary>
+    public void Reserve(int pairs)
+    {
+        if (pairs <= reserved) return;
+        reserved = Math.Max(pairs, 2 * reserved);
+        current.EnsureCapacity(reserved);
+        previous.EnsureCapacity(reserved);
+        departed.EnsureCapacity(reserved);
+        // A dispatch lists the last step's exits beside this step's pairs.
+        events.EnsureCapacity(2 * reserved);
+    }
 
     /// <summary>Starts a new step: this step's pairs are recorded afresh.</summary>
     public void BeginStep()

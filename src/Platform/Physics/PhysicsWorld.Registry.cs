@@ -123,7 +123,7 @@ public sealed partial class PhysicsWorld
         }
         shapeOwners[collider.Shape.ShapeId] = collider;
         collider.RefreshPose();
-        triggers.Add(collider);
+        JoinPass(collider);
     }
 
     /// <summary>
@@ -133,7 +133,18 @@ public sealed partial class PhysicsWorld
     void JoinOurPassOnly(Collider collider)
     {
         collider.RefreshPose();
+        JoinPass(collider);
+    }
+
+    /// <summary>
+    /// Our pass takes the collider, and the grid queries make room for every collider the grids hold: a ray along the
+    /// hair meets more pieces at some moment of play than ever before, and that moment must not grow a list.
+    /// </summary>
+    void JoinPass(Collider collider)
+    {
         triggers.Add(collider);
+        gridCandidates.EnsureCapacity(triggers.GridColliders);
+        gridHits.EnsureCapacity(triggers.GridColliders);
     }
 
     void Detach(Collider collider)

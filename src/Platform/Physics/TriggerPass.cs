@@ -35,6 +35,9 @@ sealed class TriggerPass
 
     public IReadOnlyList<Collider> Movers => movers;
 
+    /// <summary>The colliders in all three grids.</summary>
+    public int GridColliders => TriggerStatics.LiveCount + SolidStatics.LiveCount + MovingGrid.LiveCount;
+
     /// <summary>Kinematic solid contacts found by the last pass; delivered as collisions by the world.</summary>
     public ContactSet KinematicContacts { get; } = new();
 
@@ -50,6 +53,18 @@ sealed class TriggerPass
         }
         else if (collider.IsTrigger) TriggerStatics.Add(collider);
         else SolidStatics.Add(collider);
+        ReserveForColliders();
+    }
+
+    /// <summary>
+    /// Room for a trigger pair per trigger and for every collider of a grid as a query's candidate, made while a
+    /// scene's colliders are added: a tip sweeping through more hair at once than ever before (a new peak, at any
+    /// moment of play) then grows nothing. A kinematic body's solid contacts are few and grow as they come.
+    /// </summary>
+    void ReserveForColliders()
+    {
+        pairs.Reserve(TriggerStatics.LiveCount + MovingGrid.LiveCount);
+        candidates.EnsureCapacity(Math.Max(TriggerStatics.LiveCount, Math.Max(SolidStatics.LiveCount, MovingGrid.LiveCount)));
     }
 
     /// <summary>Takes the collider out of the index; its pairs stay, as for a rebuilt shape.</summary>

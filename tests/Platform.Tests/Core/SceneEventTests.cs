@@ -41,4 +41,25 @@ public class SceneEventTests
         withArgument.Invoke(100);
         Assert.Equal(22, sum);
     }
+
+    [Fact]
+    public void Invoking_allocates_nothing_so_a_slider_moved_every_frame_costs_no_garbage()
+    {
+        var heard = 0;
+        var plain = new SceneEvent();
+        plain.AddListener(() => heard++);
+        var withArgument = new SceneEvent<float>();
+        withArgument.AddListener(_ => heard++);
+        // The first calls pay for compiling; what is measured is every call after them.
+        plain.Invoke();
+        withArgument.Invoke(1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        plain.Invoke();
+        withArgument.Invoke(2f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(4, heard);
+    }
 }

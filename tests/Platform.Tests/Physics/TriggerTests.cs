@@ -96,4 +96,51 @@ public class TriggerTests
         Assert.Equal(["zone trigger-enter tip", "tip trigger-enter zone", "zone trigger-stay tip", "tip trigger-stay zone", "zone trigger-exit tip"], calls);
         Assert.True(game.Host.Runtime.Log.Contains("handler failed"), "a throwing handler is logged and the others still hear the contact");
     }
+
+    /// <summary>Cuts what it touches, as a tool tip cuts hair: the piece leaves on its first contact.</summary>
+    sealed class Cutter : Component, ITriggerHandler
+    {
+        public int Cut;
+
+        public void OnTriggerEnter(Collider own, Collider other)
+        {
+            other.SceneObject.SetActive(false);
+            Cut++;
+        }
+    }
+
+    [Fact]
+    public void A_ray_that_crosses_and_a_tip_that_cuts_more_pieces_at_once_than_ever_before_allocate_nothing()
+    {
+        SceneObject tip = null!;
+        using var game = new PhysicsFixture(() =>
+        {
+            for (var i = 0; i < 300; i++)
+                PhysicsFixture.Box($"piece{i}", new Vector3(i % 10, i / 10 % 10, i / 100) * 0.04f, new Vector3(0.02f), trigger: true);
+            for (var i = 0; i < 2; i++) PhysicsFixture.Box($"first{i}", new Vector3(5f + i * 0.04f, 0, 0), new Vector3(0.02f), trigger: true);
+            tip = PhysicsFixture.Sphere("tip", new Vector3(-5f, 0, 0), 0.05f, trigger: true);
+            tip.AddComponent<RigidBody>(b => b.IsKinematic = true);
+            tip.AddComponent<Cutter>();
+        });
+        var cutter = tip.GetRequiredComponent<Cutter>();
+        // A first ray and a first cut, through two pieces, pay for compiling the queries, the pass and the cut.
+        Assert.True(Chairside.Platform.Physics.Physics.Raycast(new Vector3(4f, 0, 0), Vector3.UnitX, out _));
+        tip.Transform.Position = new Vector3(5.02f, 0, 0);
+        game.Host.StepFrames(3);
+        tip.Transform.Position = new Vector3(-5f, 0, 0);
+        game.Host.StepFrames(3);
+        Assert.Equal(2, cutter.Cut);
+
+        tip.GetRequiredComponent<SphereCollider>().Radius = 1f;
+        game.Host.StepFrame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var crossed = Chairside.Platform.Physics.Physics.Raycast(new Vector3(-1f, 0, 0), Vector3.UnitX, out var hit);
+        tip.Transform.Position = new Vector3(0.2f, 0.2f, 0.04f);
+        game.Host.StepFrames(3);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(crossed && hit.Collider.Name == "piece0", "the ray along the first row meets its first piece");
+        Assert.Equal(302, cutter.Cut);
+        Assert.Equal(0, allocated);
+    }
 }

@@ -48,4 +48,25 @@ public class FileLogSinkTests : IDisposable
         Assert.Equal(new string('x', 500), File.ReadAllText(path + ".1"));
         Assert.EndsWith("new run", Assert.Single(File.ReadAllLines(path)));
     }
+
+    [Fact]
+    public void Writing_a_line_allocates_nothing_and_a_line_longer_than_any_before_is_written_whole()
+    {
+        var path = folder.File("chairside.log");
+        var longLine = new string('y', 1000);
+        using (var sink = new FileLogSink(path))
+        {
+            // The first line pays for compiling the write; what is measured is a run of lines after it, as cutting writes them.
+            sink.Write(Line("first"));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 20; i++) sink.Write(new LogLine(LogLevel.Info, "Trimmer", i));
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            sink.Write(Line(longLine));
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(22, lines.Length);
+        Assert.EndsWith("[19] Info: Trimmer", lines[20]);
+        Assert.EndsWith("[0] Info: " + longLine, lines[21]);
+    }
 }

@@ -24,8 +24,9 @@ public class AquraccyCounter : Component
     public float BeardAccuracy;
     public TextLabel AccuracyText = null!;
 
-    // The label is rewritten only when the shown number changes, and from texts made once, so cutting allocates none.
-    readonly NumberTexts numbers = new("", largest: 999, makeAllNow: true);
+    // The label is rewritten only when the shown number changes, and from texts made once, so cutting allocates none;
+    // below 0 too, where cutting what was not to be cut takes it.
+    readonly NumberTexts numbers = new("", largest: 999, makeAllNow: true, smallest: -999);
     int? shown;
 
     protected override void Wake()
@@ -76,6 +77,6 @@ public class AquraccyCounter : Component
     {
         if (shown == value) return;
         shown = value;
-        AccuracyText.Text = value >= 0 ? numbers.For(value) : value.ToString(CultureInfo.InvariantCulture);
+        AccuracyText.Text = numbers.For(value);
     }
 }
