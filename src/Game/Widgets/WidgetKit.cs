@@ -126,9 +126,13 @@ public static partial class WidgetKit
     /// A rounded button with a centred caption in whichever of the theme's text colours reads on its fill; it
     /// lightens under the pointer and darkens and shrinks a little while pressed.
     /// </summary>
-    public static ButtonWidget Button(RectLayout layout, string caption, float fontSize, Color color, Action? onClick = null)
+    public static ButtonWidget Button(RectLayout layout, string caption, float fontSize, Color color, Action? onClick = null) =>
+        new(Pressable(layout, color, onClick), Text(Fill(layout, "Caption"), caption, fontSize, UiTheme.TextOn(color)));
+
+    /// <summary>A rounded button with nothing on it yet, for one that carries an icon alone; it lightens, darkens and shrinks as <see cref="Button"/> does.</summary>
+    public static Button Pressable(RectLayout layout, Color color, Action? onClick = null, float radius = UiTheme.CornerRadius)
     {
-        Surface(layout, color);
+        Surface(layout, color, radius);
         var button = layout.AddComponent<Button>(b =>
         {
             b.HighlightedColor = UiTheme.HoverTint;
@@ -136,7 +140,7 @@ public static partial class WidgetKit
         });
         layout.AddComponent<PressFeel>(f => f.Button = button);
         if (onClick is not null) button.OnClick.AddListener(onClick);
-        return new ButtonWidget(button, Text(Fill(layout, "Caption"), caption, fontSize, UiTheme.TextOn(color)));
+        return button;
     }
 
     /// <summary>A left-to-right bar whose fill follows the value.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chairside.Game.Modules;
+using Chairside.Game.Services.Ads.Creatives;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
 using Chairside.Platform.Services.Ads;
@@ -16,7 +17,6 @@ public sealed class InHouseAdsInstaller : IInstaller
 {
     // Above the menus' loading screens, so an in-house advertisement is never hidden behind the scene it covers.
     public const int CanvasOrder = 900;
-    const string Label = "Advertisement · Chairside";
 
     public void Install(SceneContext scene)
     {
@@ -26,15 +26,19 @@ public sealed class InHouseAdsInstaller : IInstaller
         ApplovinMediationManager.Instance?.AdoptInHouseBanners([ads.Banner]);
     }
 
+    /// <summary>
+    /// The full-screen poster over a dimmed backdrop. Its child 0 is the poster's card and the card's child 0 the
+    /// artwork with the "Ad" badge, the piece the facade shows with the advertisement.
+    /// </summary>
     static SceneObject FullScreen(out SceneObject sideBig)
     {
         var big = Holder(InHouseFullScreen.HolderName);
-        PanelWidget? panel = null;
-        panel = WidgetKit.Panel(big, "InHouseAdvert", Label, "New styles wait in the level selection: try the next chair.",
-            new PanelButton("Close", true, () => panel!.Root.SceneObject.SetActive(false)));
-        Badge(panel.Root.Transform.GetChild(0).SceneObject.GetComponent<RectLayout>()!);
+        var advert = WidgetKit.Fill(big, "InHouseAdvert", active: false);
+        WidgetKit.Image(advert, UiTheme.Backdrop);
+        var poster = AdLook.Poster(advert, AdCreatives.Haircuts, AdLook.InHouseBadge).Root;
+        AdLook.PosterClose(poster, () => advert.SceneObject.SetActive(false));
         sideBig = SideBig(big);
-        return panel.Root.SceneObject;
+        return advert.SceneObject;
     }
 
     /// <summary>The in-house card in the medium rectangle's place and size, for a mediation that has none.</summary>
@@ -42,18 +46,8 @@ public sealed class InHouseAdsInstaller : IInstaller
     {
         var position = ApplovinMediationManager.Instance?.selectMRectBannerPosition ?? ApplovinMediationManager.DefaultMrecPosition;
         var card = WidgetKit.Place(big, "InHouseMrec", AdViewAnchor.Of(position), UiTheme.AdMrecSize, active: false);
-        WidgetKit.Surface(card, UiTheme.Card);
-        WidgetKit.Text(WidgetKit.Fill(card, "Label"), Label + "\nA new client waits in the salon", UiTheme.CaptionSize, UiTheme.Text);
+        AdLook.Rectangle(card, AdCreatives.Tattoos, AdLook.InHouseBadge);
         return card.SceneObject;
-    }
-
-    /// <summary>The "AD" badge on the backdrop, the piece the facade shows with the advertisement.</summary>
-    static void Badge(RectLayout backdrop)
-    {
-        var badge = WidgetKit.Place(backdrop, "Badge", new Vector2(0f, 0f), new Vector2(UiTheme.CornerButtonWidth, UiTheme.CornerButtonHeight),
-            new Vector2(UiTheme.CornerMargin), active: false);
-        WidgetKit.Surface(badge, UiTheme.Primary);
-        WidgetKit.Text(badge, "AD", UiTheme.HeadingSize, UiTheme.Ink);
     }
 
     static SceneObject Banner()
@@ -62,33 +56,25 @@ public sealed class InHouseAdsInstaller : IInstaller
         // In the banner's own slot, since the two take turns there.
         var position = ApplovinMediationManager.Instance?.selectBannerPosition ?? ApplovinMediationManager.DefaultBannerPosition;
         var strip = WidgetKit.Place(ban, "InHouseBanner", AdViewAnchor.Of(position), UiTheme.AdBannerSize, active: false);
-        WidgetKit.Surface(strip, UiTheme.Card);
-        WidgetKit.Text(WidgetKit.Fill(strip, "Label"), Label + ": the salon's daily client pays double", UiTheme.CaptionSize, UiTheme.Text);
-        Close(strip);
+        AdLook.Strip(strip, AdCreatives.DailyGift, AdLook.InHouseBadge, rightGutter: AdLook.CornerCloseRoom);
+        AdLook.CornerClose(strip);
         return strip.SceneObject;
     }
 
     static SceneObject SidePieces(out SceneObject second)
     {
         var two = Holder("2");
-        var first = SidePiece(two, "InHouseSideLeft", 0f, "Open your own shop of styles");
-        second = SidePiece(two, "InHouseSideRight", 1f, "Tattoos and dyes in the hub");
+        var first = SidePiece(two, "InHouseSideLeft", 0f, AdCreatives.Colour);
+        second = SidePiece(two, "InHouseSideRight", 1f, AdCreatives.LuckySpin);
         return first;
     }
 
-    static SceneObject SidePiece(Component parent, string name, float side, string pitch)
+    static SceneObject SidePiece(Component parent, string name, float side, AdCreative creative)
     {
         var piece = WidgetKit.Place(parent, name, new Vector2(side, 0.5f), new Vector2(UiTheme.CornerButtonWidth, UiTheme.PanelWidth / 2), active: false);
-        WidgetKit.Surface(piece, UiTheme.Card);
-        WidgetKit.Text(WidgetKit.Fill(piece, "Label"), Label + "\n" + pitch, UiTheme.CaptionSize, UiTheme.Text);
-        Close(piece);
+        AdLook.Tower(piece, creative, AdLook.InHouseBadge);
+        AdLook.CornerClose(piece);
         return piece.SceneObject;
-    }
-
-    static void Close(RectLayout ad)
-    {
-        var corner = WidgetKit.Place(ad, "Close", new Vector2(1f, 0f), new Vector2(UiTheme.CornerButtonHeight / 2));
-        WidgetKit.Button(corner, "X", UiTheme.CaptionSize, UiTheme.Secondary, () => ad.SceneObject.SetActive(false));
     }
 
     /// <summary>The named object and its empty slot 0, so that the advertisement it carries is child 1.</summary>
