@@ -24,8 +24,16 @@ public static class RewardedAdPayout
                 if (Platform.Core.Component.IsLive(GameManager.gmInstance)) GameManager.gmInstance!.uIManager.CashUpdate();
                 break;
             case DoubledLevelReward:
-                SaveManager.Instance!.AdCash(2 * rewardValue);
+                SaveManager.Instance!.AdCash(Amount(rewardValue));
                 break;
         }
     }
+
+    /// <summary>The cash <see cref="Pay"/> gives for the stored purpose, for an advertisement to promise before it plays; 0 for one that pays no cash.</summary>
+    public static int Amount(int rewardValue) => StoreFileSystem.RewardState switch
+    {
+        MenuReward => rewardValue,
+        DoubledLevelReward => 2 * rewardValue,
+        _ => 0,
+    };
 }
