@@ -7,6 +7,7 @@ using Chairside.Platform.Hosting;
 using Chairside.Platform.Services;
 using Chairside.Platform.Services.Ads;
 using Chairside.Platform.Timing;
+using Chairside.Platform.UI;
 
 namespace Chairside.Desktop.Tests.Services.Ads;
 
@@ -15,7 +16,7 @@ public class SampleAdsTests
     const string Unit = "0123456789abcdef";
 
     [Fact]
-    public void Configured_failures_drive_the_back_off_and_a_closed_rewarded_sample_pays_and_records_its_revenue()
+    public void Configured_failures_drive_the_back_off_and_a_closed_rewarded_sample_pays_what_it_promised_and_records_its_revenue()
     {
         using var host = new HeadlessHost();
         RecordingServices.Install(host.Runtime);
@@ -41,7 +42,9 @@ public class SampleAdsTests
         AddsCalling.ShowReward();
         Assert.True(provider.Screen.FullScreenShowing);
         Assert.False(provider.Screen.CloseButton.SceneObject.ActiveInHierarchy);
+        Assert.Contains("Watch to the end: +50 cash", ShownTexts(provider.Screen));
         host.StepSeconds(SampleAdScreen.CloseAfterSeconds + 0.1f);
+        Assert.Contains("Reward earned: +50 cash", ShownTexts(provider.Screen));
         host.Click(provider.Screen.CloseButton.RectLayout.ScreenRect.Center);
 
         Assert.False(provider.Screen.FullScreenShowing);
@@ -49,6 +52,9 @@ public class SampleAdsTests
         Assert.Contains($"\"source\":\"{ApplovinMediationManager.RevenueSource}\"", File.ReadAllText(revenueFile));
         File.Delete(revenueFile);
     }
+
+    static List<string> ShownTexts(Component screen) =>
+        [.. screen.SceneObject.SelfAndDescendants(includeInactive: false).Select(o => o.GetComponent<TextLabel>()?.Text).OfType<string>()];
 
     [Fact]
     public void A_sample_loads_in_real_time_so_a_paused_game_still_gets_its_next_ad()
