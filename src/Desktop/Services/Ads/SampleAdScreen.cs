@@ -159,5 +159,5 @@ public sealed class SampleAdScreen : Component
         closed?.Invoke();
     }
 
-    AdCreative NextPromotion() => AdCreatives.All[promotion++ % AdCreatives.All.Count];
+    AdCreative NextPromotion() => AdCreatives.All[promotion++ % AdCreatives.All.Length];
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Chairside.Game.Menus.Widgets;
 using Chairside.Game.Modules;
 using Chairside.Game.Salon.HandTools.Icons;
@@ -38,7 +39,7 @@ public static class AdCreatives
         () => MenuIcons.Gift, Brass);
 
     /// <summary>The ones a network's samples take turns with.</summary>
-    public static readonly IReadOnlyList<AdCreative> All = [Haircuts, Tattoos, LuckySpin, Colour, Wash, DailyGift];
+    public static readonly ImmutableArray<AdCreative> All = [Haircuts, Tattoos, LuckySpin, Colour, Wash, DailyGift];
 
     // The tool icons are painted afresh on each call; an advertisement built in every scene keeps one of each.
     static Texture Icon(string name, Func<Texture> paint) => icons.Get(name, paint);
