@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Chairside.Platform.Core;
 
 /// <summary>Calls the handlers among an object's components, each guarded, without allocating.</summary>
@@ -15,7 +13,7 @@ internal static class HandlerCalls
     {
         var components = obj.Components;
         var count = components.Count;
-        var snapshot = ArrayPool<Component>.Shared.Rent(count);
+        var snapshot = ComponentSnapshots.Rent(count);
         try
         {
             for (var i = 0; i < count; i++) snapshot[i] = components[i];
@@ -35,8 +33,7 @@ internal static class HandlerCalls
         }
         finally
         {
-            Array.Clear(snapshot, 0, count);
-            ArrayPool<Component>.Shared.Return(snapshot);
+            ComponentSnapshots.Return(snapshot, count);
         }
     }
 }

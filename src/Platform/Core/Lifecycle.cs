@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 
 namespace Chairside.Platform.Core;
@@ -69,16 +68,12 @@ sealed partial class Lifecycle(Runtime runtime)
     {
         var components = obj.MutableComponents;
         count = components.Count;
-        var copy = ArrayPool<Component>.Shared.Rent(count);
+        var copy = ComponentSnapshots.Rent(count);
         components.CopyTo(copy);
         return copy;
     }
 
-    static void ReturnComponents(Component[] copy, int count)
-    {
-        Array.Clear(copy, 0, count);
-        ArrayPool<Component>.Shared.Return(copy);
-    }
+    static void ReturnComponents(Component[] copy, int count) => ComponentSnapshots.Return(copy, count);
 
     public void OnEnabledFlagChanged(Component c)
     {

@@ -1,0 +1,26 @@
+using System.Buffers;
+
+namespace Chairside.Platform.Core;
+
+/// <summary>
+/// Arrays for the copies of an object's components that the lifecycle and the handler calls walk over.
+/// </summary>
+/// <remarks>
+/// The runtime's shared pool keeps a stack per processor core and makes each one the first time a thread returns
+/// an array on that core, so a frame could allocate depending on where the scheduler ran it. This pool keeps one
+/// set of buckets: once a size has been used, using it again never allocates.
+/// </remarks>
+internal static class ComponentSnapshots
+{
+    const int MostComponents = 1024, MostNested = 64;
+
+    static readonly ArrayPool<Component> pool = ArrayPool<Component>.Create(MostComponents, MostNested);
+
+    public static Component[] Rent(int count) => pool.Rent(count);
+
+    public static void Return(Component[] copy, int count)
+    {
+        Array.Clear(copy, 0, count);
+        pool.Return(copy);
+    }
+}
