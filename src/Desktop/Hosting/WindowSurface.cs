@@ -75,6 +75,7 @@ sealed class WindowSurface : IFrameSurface
         Raylib.SetExitKey(KeyboardKey.Null);
         fonts = new FontLibrary(font.GetAwaiter().GetResult(), fontWarnings.Add);
         renderer = new Renderer(Renderer.GameLayers(fonts), new GpuResources());
+        renderer.Prepare();
     }
 
     public void ConnectSound(Runtime runtime)
