@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Chairside.Desktop.Launch;
 using Chairside.Desktop.Services;
+using Chairside.Game.Services.Web;
 using Chairside.Game.Shell;
 using Chairside.Platform.Core;
 using Chairside.Platform.Diagnostics;
@@ -74,15 +76,26 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
     /// Everything of the start that needs no window: the services, the scenes, the sound and the first scene itself;
     /// null when the run must not start.
     /// </summary>
+    /// <remarks>
+    /// The services that touch neither the data folder nor the screen open while the content is still being checked;
+    /// a start that the check refuses closes them again, before any scene has started.
+    /// </remarks>
     /// <returns>The options to run with, and what must be closed after the run.</returns>
     (LaunchOptions Run, IDisposable Notifier)? Prepare(Runtime runtime, LocalStorage storage, IFrameSurface surface)
     {
         runtime.MakeCurrent();
-        if ((admit is null ? options : admit()) is not { } run) return null;
-        var notifier = DesktopServices.Install(runtime, storage, run.Offline, SceneCatalog.Services,
-            ads: run.Ads || (!run.Headless && script is null));
+        var (opened, fault) = OpenServices(runtime, storage);
         try
         {
+            if ((admit is null ? options : admit()) is not { } run)
+            {
+                opened?.Notifier.Dispose();
+                return null;
+            }
+            // Content the check passed cannot have failed the services, so whatever did is a fault of its own.
+            fault?.Throw();
+            var (notifier, web) = opened!.Value;
+            DesktopServices.InstallAdmitted(runtime, storage, web, ads: run.Ads || (!run.Headless && script is null));
             SceneCatalog.RegisterAll(runtime);
             ScriptingReports.Install(runtime);
             surface.ConnectSound(runtime);
@@ -96,8 +109,25 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
         }
         catch
         {
-            notifier.Dispose();
+            opened?.Notifier.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// The services <see cref="DesktopServices.Install"/> opens; or what went wrong instead, kept for after the content
+    /// check, which may explain it (a faulty settings file) and then refuses the start in its own words.
+    /// </summary>
+    /// <remarks>The check may settle the scene and the level, never the options the services read.</remarks>
+    ((IDisposable Notifier, WebServiceSettings Web)? Opened, ExceptionDispatchInfo? Fault) OpenServices(Runtime runtime, LocalStorage storage)
+    {
+        try
+        {
+            return (DesktopServices.Install(runtime, storage, options.Offline, SceneCatalog.Services), null);
+        }
+        catch (Exception e)
+        {
+            return (null, ExceptionDispatchInfo.Capture(e));
         }
     }
 

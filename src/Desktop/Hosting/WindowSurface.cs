@@ -27,7 +27,7 @@ sealed class WindowSurface : IFrameSurface
     /// </summary>
     public static readonly (int Width, int Height) MinimumSize = (960, 540);
 
-    readonly Task<string?> fontPath;
+    readonly Task<RasterisedFont> font;
     readonly Task<bool> audioOpening;
     readonly (int Width, int Height) size;
     readonly (int X, int Y)? storedPosition;
@@ -51,9 +51,11 @@ sealed class WindowSurface : IFrameSurface
         vsync = WindowOptions.VSync;
         // raylib warns once per missing glyph at small font sizes, hundreds of lines; only its errors are worth a console.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        // The font lookup (fontconfig runs in a process of its own) and the sound card proceed while the window opens.
+        // The font lookup (fontconfig runs in a process of its own), the rasterising of the sizes the first screen is
+        // likely to draw at, and the sound card proceed while the window opens.
         var configuredFont = DesktopSettings.FontPath(runtime.Settings);
-        fontPath = Task.Run(() => FontLocator.Find(configuredFont));
+        var sizes = TextSizes.At(this.size.Width, this.size.Height);
+        font = Task.Run(() => RasterisedFont.Read(FontLocator.Find(configuredFont), sizes));
         audioOpening = RaylibAudioDevice.BeginOpen();
     }
 
@@ -71,8 +73,9 @@ sealed class WindowSurface : IFrameSurface
         windowed = Placement();
         // Escape belongs to the game (it pauses), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        fonts = new FontLibrary(fontPath.GetAwaiter().GetResult(), fontWarnings.Add);
+        fonts = new FontLibrary(font.GetAwaiter().GetResult(), fontWarnings.Add);
         renderer = new Renderer(Renderer.GameLayers(fonts), new GpuResources());
+        renderer.Prepare();
     }
 
     public void ConnectSound(Runtime runtime)
@@ -169,6 +172,8 @@ sealed class WindowSurface : IFrameSurface
     {
         renderer?.Dispose();
         fonts?.Dispose();
+        // Atlases of a window that never opened were never uploaded.
+        if (fonts is null) font.GetAwaiter().GetResult().Dispose();
         // A sound card opened for a start that was refused is closed as well.
         if (audio is null && audioOpening.GetAwaiter().GetResult()) Raylib.CloseAudioDevice();
         audio?.Dispose();

@@ -9,4 +9,7 @@ interface IRenderLayer : IDisposable
     int Order { get; }
 
     void Draw(RenderContext context);
+
+    /// <summary>Has the graphics driver ready what the first draw would otherwise wait for; nothing of it is shown.</summary>
+    void Prepare() { }
 }

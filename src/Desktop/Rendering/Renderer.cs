@@ -31,6 +31,16 @@ sealed class Renderer : IDisposable
     public static IRenderLayer[] GameLayers(FontLibrary fonts) =>
         [new WorldLayer(), new ParticleLayer(), new ScreenLayer(fonts), new UiLayer(fonts)];
 
+    /// <summary>
+    /// Readies the layers' drawing before there is a scene to draw, while the window is still hidden: what is drawn
+    /// here never reaches the screen, since the first frame clears the picture before drawing it.
+    /// </summary>
+    public void Prepare()
+    {
+        foreach (var layer in layers) layer.Prepare();
+        Rlgl.DrawRenderBatchActive();
+    }
+
     /// <returns>False when a screenshot was asked for and could not be written.</returns>
     public bool Draw(Runtime runtime, string? screenshotPath)
     {

@@ -38,6 +38,29 @@ sealed class WorldLayer : IRenderLayer
         WorldView.End();
     }
 
+    /// <summary>
+    /// A speck of a cube through both variants of the world shader, with the state the world pass draws in: the
+    /// driver finishes preparing a shader at its first draw, and that would otherwise fall in the first frame.
+    /// </summary>
+    public void Prepare()
+    {
+        var speck = Raylib.GenMeshCube(0.01f, 0.01f, 0.01f);
+        var pixel = Raylib.GenImageColor(1, 1, Raylib_cs.Color.White);
+        var white = Raylib.LoadTextureFromImage(pixel);
+        Raylib.UnloadImage(pixel);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        shader.SetSurface(new Chairside.Platform.Rendering.Material("Shader preparation"), white);
+        Raylib.DrawMesh(speck, shader.Plain, Matrix4x4.Identity);
+        Raylib.DrawMeshInstanced(speck, shader.Instanced, [Matrix4x4.Identity], 1);
+        Rlgl.DisableDepthMask();
+        Raylib.DrawMesh(speck, shader.Plain, Matrix4x4.Identity);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Raylib.UnloadMesh(speck);
+        Raylib.UnloadTexture(white);
+    }
+
     void DrawBatch(GpuResources resources, RenderBatch batch)
     {
         var mesh = resources.Mesh(batch.Mesh);

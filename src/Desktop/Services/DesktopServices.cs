@@ -16,12 +16,12 @@ static class DesktopServices
 {
     public const string BusAddressVariable = "DBUS_SESSION_BUS_ADDRESS";
 
-    /// <param name="ads">Whether the sample ads run; a scripted or headless play goes without, so that no ad stands in its way.</param>
-    /// <returns>What must be closed after the run: the line to the desktop's notification service.</returns>
-    public static IDisposable Install(Runtime runtime, LocalStorage storage, bool offline, ServiceSettings settings, bool ads)
+    /// <summary>The services that neither write to the data folder nor show anything: they may open before the content is checked.</summary>
+    /// <remarks>The rest comes once the content has passed (<see cref="InstallAdmitted"/>).</remarks>
+    /// <returns>What must be closed after the run: the line to the desktop's notification service; and the web settings read.</returns>
+    public static (IDisposable Notifier, WebServiceSettings Web) Install(Runtime runtime, LocalStorage storage, bool offline, ServiceSettings settings)
     {
         runtime.MakeCurrent();
-        GameSetup.Install(runtime, storage.Folder.Path);
         var web = WebServiceSettings.Load(WebServiceSettings.DefaultPath);
         PlatformServices.Network = new DesktopNetworkStatus(offline);
         var links = new DesktopLinkOpener(runtime.Log);
@@ -34,12 +34,30 @@ static class DesktopServices
         PlatformServices.Packages = new ListedInstalledPackages(web.InstalledPackages);
         PlatformServices.Http = new DesktopHttp(runtime);
         PlatformServices.Images = new RaylibImageDecoder();
+        var presenter = NotificationPresenter(runtime, Environment.GetEnvironmentVariable(BusAddressVariable));
+        try
+        {
+            var schedule = new NotificationScheduleFile(storage.Folder.File(NotificationScheduleFile.FileName), runtime.Log.Warning, storage.SettingsFile.IsReadOnly);
+            PlatformServices.Notifications = runtime.AddSystem(new DesktopNotifications(schedule, presenter), SystemPhase.Game);
+            return (presenter, web);
+        }
+        catch
+        {
+            presenter.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// What a start that the content check passed adds: the game's own set-up in the data folder, the device's id kept
+    /// there, and the sample ads in place of the recording provider when <paramref name="ads"/> says so.
+    /// </summary>
+    public static void InstallAdmitted(Runtime runtime, LocalStorage storage, WebServiceSettings web, bool ads)
+    {
+        runtime.MakeCurrent();
+        GameSetup.Install(runtime, storage.Folder.Path);
         PlatformServices.App = DesktopAppInfo.Read(runtime.GetSystem<DataFiles>(), web.BundleId);
         if (ads) SampleAds.Install(runtime, storage.Folder.Path);
-        var presenter = NotificationPresenter(runtime, Environment.GetEnvironmentVariable(BusAddressVariable));
-        var schedule = new NotificationScheduleFile(storage.Folder.File(NotificationScheduleFile.FileName), runtime.Log.Warning, storage.SettingsFile.IsReadOnly);
-        PlatformServices.Notifications = runtime.AddSystem(new DesktopNotifications(schedule, presenter), SystemPhase.Game);
-        return presenter;
     }
 
     /// <summary>The desktop's notification service when there is a session bus; otherwise the log.</summary>

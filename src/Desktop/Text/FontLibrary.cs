@@ -13,26 +13,25 @@ namespace Chairside.Desktop.Text;
 /// </remarks>
 sealed class FontLibrary : IDisposable
 {
-    // raylib leaves a 3 x 3 white block in the bottom right corner of the atlases it packs; the middle texel keeps
-    // filtered samples inside the block.
-    const int WhiteBlock = 3;
-
-    // Latin-1: enough for the game's texts and for names with accents.
-    static readonly int[] Codepoints = [.. Enumerable.Range(32, 224)];
+    /// <summary>The size the library loads first, to learn whether the font can be used at all.</summary>
+    public const int FirstSize = 16;
 
     readonly Dictionary<int, Font> bySize = [];
     readonly Dictionary<uint, Rectangle?> whiteTexel = [];
     uint shapesAtlas;
     (Texture2D Texture, Rectangle Source) shapesBefore;
-    readonly string? path;
+    readonly byte[]? file;
 
     /// <param name="warn">Told when text falls back to the built-in font.</param>
-    public FontLibrary(string? path, Action<string> warn)
+    public FontLibrary(string? path, Action<string> warn) : this(RasterisedFont.Read(path, [FirstSize]), warn) { }
+
+    /// <summary>Uploads the atlases rasterised in advance; <paramref name="font"/> is empty afterwards.</summary>
+    public FontLibrary(RasterisedFont font, Action<string> warn)
     {
-        this.path = path;
-        if (path is null) warn("No TrueType font was found; text uses the built-in font.");
-        else if (!TryLoad(16, out var font)) warn($"The font {path} could not be loaded; text uses the built-in font.");
-        else bySize[16] = font;
+        foreach (var (pixels, atlas) in font.TakeAtlases()) Add(pixels, atlas);
+        file = font.File;
+        if (font.Path is null) warn("No TrueType font was found; text uses the built-in font.");
+        else if (!bySize.ContainsKey(FirstSize) && !TryLoad(FirstSize, out _)) warn($"The font {font.Path} could not be loaded; text uses the built-in font.");
         UsesBuiltIn = bySize.Count == 0;
     }
 
@@ -53,32 +52,10 @@ sealed class FontLibrary : IDisposable
     void ShareAtlasWithShapes(Texture2D atlas)
     {
         if (atlas.Id == shapesAtlas) return;
-        if (!whiteTexel.TryGetValue(atlas.Id, out var texel)) whiteTexel[atlas.Id] = texel = FindWhiteTexel(atlas);
-        if (texel is not { } source) return;
+        if (whiteTexel.GetValueOrDefault(atlas.Id) is not { } source) return;
         if (shapesAtlas == 0) shapesBefore = (Raylib.GetShapesTexture(), Raylib.GetShapesTextureRectangle());
         Raylib.SetShapesTexture(atlas, source);
         shapesAtlas = atlas.Id;
-    }
-
-    /// <summary>The middle texel of the atlas's white block, or null when the atlas has none.</summary>
-    static Rectangle? FindWhiteTexel(Texture2D atlas)
-    {
-        var image = Raylib.LoadImageFromTexture(atlas);
-        try
-        {
-            if (image.Width < WhiteBlock || image.Height < WhiteBlock) return null;
-            for (var y = image.Height - WhiteBlock; y < image.Height; y++)
-                for (var x = image.Width - WhiteBlock; x < image.Width; x++)
-                {
-                    var c = Raylib.GetImageColor(image, x, y);
-                    if (c.R != 255 || c.G != 255 || c.B != 255 || c.A != 255) return null;
-                }
-            return new Rectangle(image.Width - 2, image.Height - 2, 1, 1);
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
     }
 
     public Vector2 Measure(string text, float size)
@@ -101,11 +78,18 @@ sealed class FontLibrary : IDisposable
 
     bool TryLoad(int pixels, out Font font)
     {
-        font = Raylib.LoadFontEx(path!, pixels, Codepoints, Codepoints.Length);
-        // raylib hands back its built-in font when the file cannot be read.
-        if (font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return false;
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        font = default;
+        if (file is null || FontAtlas.Rasterise(file, pixels, RasterisedFont.Codepoints) is not { } atlas) return false;
+        font = Add(pixels, atlas);
         return true;
+    }
+
+    Font Add(int pixels, FontAtlas atlas)
+    {
+        var font = atlas.Upload();
+        whiteTexel[font.Texture.Id] = atlas.WhiteTexel;
+        bySize[pixels] = font;
+        return font;
     }
 
     public void Dispose()

@@ -3,6 +3,7 @@ using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.Room;
 using Chairside.Game.Salon.Shapes;
 using Chairside.Game.Salon.Stage;
+using Chairside.Game.Shell;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Cameras;
 using Chairside.Platform.Core;
@@ -16,6 +17,7 @@ namespace Chairside.Game.Menus;
 /// The 3D view behind the main menu: the salon, and the three characters on a stool in front of the chair, turning
 /// slowly, of which the stored one shows.
 /// </summary>
+/// <remarks>The characters out of sight are made after the first frame (see <see cref="ShowcaseSlots"/>).</remarks>
 public static class MenuShowcase
 {
     static readonly Vector3 SeatPosition = new(0f, SalonSpace.SeatHeight, -1.0f);
@@ -39,8 +41,18 @@ public static class MenuShowcase
 
         var seat = Parts.Group(null, "Showcase", SeatPosition, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
         seat.AddComponent<Turntable>();
-        var models = Enum.GetValues<CustomerKind>().Select(k => CustomerBuilder.Build(k, CustomerRole.Wish, seat.Transform).Root).ToList();
-        var characters = seat.AddComponent<ChangeCharcaters>(c => c.playermeshes = models);
+        var kinds = Enum.GetValues<CustomerKind>().ToList();
+        var slots = seat.AddComponent<ShowcaseSlots>(s =>
+        {
+            s.Kinds = kinds;
+            s.Slots = [.. kinds.Select(k => Parts.Group(seat.Transform, $"{k}Place"))];
+        });
+        slots.Make(StoreFileSystem.YourPlayer);
+        var characters = seat.AddComponent<ChangeCharcaters>(c =>
+        {
+            c.playermeshes = slots.Slots;
+            c.MakeModel = slots.Make;
+        });
         return (characters, CelebrationParticles.Build(camera, new Vector3(0, -0.9f, 2.4f)));
     }
 }

@@ -1,4 +1,5 @@
 using Chairside.Desktop.Launch;
+using Chairside.Desktop.Services;
 using Chairside.Desktop.Tests.Window;
 using Chairside.Platform.Storage;
 
@@ -73,12 +74,15 @@ public sealed class LaunchFaultTests : IDisposable
         Assert.Contains("Storage notice shown: Already running", File.ReadAllText(TempPath(LocalStorage.SecondCopyLogFileName)));
     }
 
-    /// <summary>The levels file on both launch paths; the shop's price list, read on the same path, headless only.</summary>
+    /// <summary>
+    /// The levels file on both launch paths; the shop's price list, read on the same path, and the settings, which the
+    /// services read while the check runs, headless only.
+    /// </summary>
     public static TheoryData<string, bool> FaultyFiles
     {
         get
         {
-            var cases = new TheoryData<string, bool> { { "levels.json", false }, { "shop.json", false } };
+            var cases = new TheoryData<string, bool> { { "levels.json", false }, { "shop.json", false }, { "settings.json", false } };
             if (VirtualDisplay.FindXvfb() is not null) cases.Add("levels.json", true);
             return cases;
         }
@@ -100,6 +104,8 @@ public sealed class LaunchFaultTests : IDisposable
         Assert.DoesNotContain("Unhandled exception", output);
         Assert.DoesNotContain("   at ", output);
         Assert.Contains("cannot start: The game's content is faulty", File.ReadAllText(Path.Combine(data, LocalStorage.LogFileName)));
+        // A refused start leaves nothing of the game's own in the data folder.
+        Assert.False(File.Exists(Path.Combine(data, DesktopAppInfo.DeviceIdFile)));
     }
 
     [XvfbFact]

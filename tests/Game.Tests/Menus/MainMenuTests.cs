@@ -77,6 +77,24 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void The_hidden_characters_are_made_after_the_first_frame_and_an_arrow_at_once_shows_its_character_made_once()
+    {
+        using var game = new MenuFixture().Start(GameScenes.MainMenu);
+        var models = SceneObject.FindComponent<ChangeCharcaters>()!.playermeshes;
+        int[] Made() => [.. models.Select(m => m.Transform.ChildCount)];
+        Assert.Equal([1, 0, 0], Made());
+
+        SceneObject.FindComponent<CharacterChoice>()!.Next();
+        Assert.Equal([1, 1, 0], Made());
+        Assert.Equal([false, true, false], models.Select(m => m.ActiveSelf));
+        Assert.True(models[1].Transform.Children[0].SceneObject.ActiveInHierarchy);
+
+        game.Host.StepFrames(3);
+        Assert.Equal([1, 1, 1], Made());
+        Assert.Equal(1, StoreFileSystem.YourPlayer);
+    }
+
+    [Fact]
     public void Escape_asks_before_leaving_a_second_escape_takes_the_question_away_and_quit_quits()
     {
         using var game = new MenuFixture().Start(GameScenes.MainMenu);
