@@ -41,6 +41,7 @@ public class SalonPlayTests
         play.FinishThroughTheCard(won: true);
         Assert.Equal(ReportStage.Complete, play.Salon.Report.Stage);
         Assert.True(play.Game.Scene.Ui.ObjectiveCompletePanel.ActiveInHierarchy);
+        Assert.EndsWith($"+${GameplayFixture.ShippedLevels[FirstTrim].Cash}", play.Game.Scene.CompletionMessage.Text);
         Assert.Equal(cashBefore + GameplayFixture.ShippedLevels[FirstTrim].Cash, StoreFileSystem.Cash);
     }
 
