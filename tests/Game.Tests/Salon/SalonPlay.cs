@@ -75,10 +75,11 @@ sealed class SalonPlay : IDisposable
     }
 
     /// <summary>Finish, the cut-scene played out, the result card read and continued.</summary>
-    public void FinishThroughTheCard(bool won)
+    /// <param name="clicked">The finish button was pressed already, to look at the cut-scene's start.</param>
+    public void FinishThroughTheCard(bool won, bool clicked = false)
     {
         var card = Game.Scene.Context.Get<ResultCard>();
-        Click(Screen.FinishButton);
+        if (!clicked) Click(Screen.FinishButton);
         Assert.Equal(ReportStage.Cutscene, Salon.Report.Stage);
         Game.Host.StepUntil(() => card.panel.ActiveSelf, maxFrames: 900);
         Assert.Equal(won ? Mood.Happy : Mood.Unhappy, SeatedFace().Mood);

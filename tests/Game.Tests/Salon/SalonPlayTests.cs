@@ -125,7 +125,10 @@ public class SalonPlayTests
         play.Release();
 
         Assert.True(play.Meter > wish.RequiredAccuracy, $"the tattoo reads {play.Meter}");
-        play.FinishThroughTheCard(won: true);
+        play.Click(play.Screen.FinishButton);
+        // The place's guide ring is for working; the cut-scene and the card show the finished tattoo alone.
+        Assert.Null(SceneObject.FindWithTag(SalonTags.RedCircle));
+        play.FinishThroughTheCard(won: true, clicked: true);
         Assert.Equal(ReportStage.Complete, play.Salon.Report.Stage);
     }
 
