@@ -71,8 +71,9 @@ public static class FaceMeshes
 
     static Mesh BuildMouth(Mood mood, bool full)
     {
-        var curve = mood switch { Mood.Happy => 0.006f, Mood.Unhappy => -0.005f, _ => 0.0015f };
-        var half = full ? 0.021f : 0.019f;
+        // Seen from the cut-scene's distance the mouth is a few pixels tall: the smile widens as well as curves.
+        var curve = mood switch { Mood.Happy => 0.009f, Mood.Unhappy => -0.007f, _ => 0.0015f };
+        var half = (full ? 0.021f : 0.019f) * (mood == Mood.Happy ? 1.12f : 1f);
         var upper = full ? 0.0036f : 0.0028f;
         var lower = full ? 0.0048f : 0.0036f;
         var builder = new MeshBuilder();
