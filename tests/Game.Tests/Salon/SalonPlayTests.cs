@@ -88,7 +88,8 @@ public class SalonPlayTests
         play.Click(play.Screen.ShampooButton);
         play.Game.Host.StepSeconds(1.2f);
         play.Click(play.Screen.ToolButtons[SalonTool.Shower]);
-        play.TakeTool(play.Salon.Tools.Tools[ToolKind.Shower], hair[0]);
+        // Rinsing works from the first touch, so the gauge must not ask the player to hold still first.
+        play.TakeTool(play.Salon.Tools.Tools[ToolKind.Shower], hair[0], hold: false);
         Assert.Equal("Rinsing", play.Screen.HoldGauge.GetComponent<HoldCaption>()!.Text.Text);
         play.Sweep(hair.Concat(male.Group(HairPart.Foam).Pieces));
         var spray = play.Salon.Stage.Effects.WaterSpray.Transform.Position;
