@@ -88,7 +88,7 @@ public class SalonPropsTests
         Assert.Equal(1, effects.CutTufts.InAir);
         var copy = effects.CutTufts.Transform.Children.Single(c => c.SceneObject.ActiveSelf);
         Assert.True(copy.Position.Y < start.Y);
-        Assert.True(copy.Position.Z > start.Z + 0.1f, "the tuft fell back into the body instead of off the face");
+        Assert.True(copy.Position.Z > start.Z + 0.02f, "the tuft fell back into the body instead of off the face");
         Assert.Equal(start, piece.Transform.Position);
 
         fixture.Host.StepFrames(80);

@@ -18,7 +18,7 @@ public sealed class FallingTufts : Component
     const float Lifetime = 1.4f;
     // A single tuft a centimetre or two across is a speck at the working camera's distance; what falls reads as a
     // small clump of what was cut.
-    const float Clump = 2.2f;
+    const float Clump = 1.5f;
 
     readonly List<Falling> pool = [];
     int next;
@@ -67,8 +67,9 @@ public sealed class FallingTufts : Component
         t.Position = piece.Transform.Position;
         t.Rotation = piece.Transform.Rotation;
         t.LocalScale = falling.Scale = piece.Transform.LossyScale * Clump;
-        var throwOff = away == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(away) * GameRandom.Range(0.5f, 0.8f);
-        falling.Velocity = throwOff + new Vector3(GameRandom.Range(-0.5f, 0.5f), GameRandom.Range(0.2f, 0.6f), GameRandom.Range(-0.5f, 0.5f)) * 0.4f;
+        var throwOff = away == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(away) * GameRandom.Range(0.2f, 0.35f);
+        // The scatter stays below the throw, so no tuft is sent back into the skin it came from.
+        falling.Velocity = throwOff + new Vector3(GameRandom.Range(-0.1f, 0.1f), GameRandom.Range(0.08f, 0.24f), GameRandom.Range(-0.1f, 0.1f));
         falling.Spin = new Vector3(GameRandom.Range(-0.5f, 0.5f), GameRandom.Range(-0.5f, 0.5f), GameRandom.Range(-0.5f, 0.5f)) * 14f;
         falling.Age = 0f;
         renderer.SceneObject.SetActive(true);
