@@ -76,7 +76,7 @@ sealed class SalonPreviewControls : Component
             foreach (var tuft in Chair[(int)kind].Tufts)
                 if (tuft.Transform.LocalPosition.X > 0f && tuft.ActiveSelf)
                 {
-                    Effects.CutTufts.Drop(tuft);
+                    Effects.CutTufts.Drop(tuft, tuft.Transform.Position - Chair[(int)kind].Head.Position);
                     tuft.SetActive(false);
                 }
         if (Platform.Input.Input.GetKeyDown(Key.M))

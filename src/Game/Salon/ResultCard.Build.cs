@@ -19,9 +19,10 @@ public partial class ResultCard
     static readonly RunStatic<Texture> starShape = new(() =>
         Texture.Create("Star", 64, 64, (x, y) => InStar((x + 0.5f) / 32f - 1f, 1f - (y + 0.5f) / 32f) ? Color.White : Color.Clear));
 
+    // Worded for every kind of work: the card follows tattoos and colours as well as cuts.
     static string Praise(int stars) => stars switch
     {
-        1 => "A fair cut",
+        1 => "Good enough",
         2 => "A fine job",
         _ => "Just as wished!",
     };

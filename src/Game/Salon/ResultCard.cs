@@ -48,7 +48,9 @@ public partial class ResultCard : Component
         var required = LevelCreator.Instance!.RequiredAccuracy;
         earned = ResultStars.For(meter, required);
         for (var i = 0; i < stars.Count; i++) stars[i].Color = i < earned ? EarnedStar : EmptyStar;
-        meterText.Text = GameMath.RoundToInt(meter).ToString(CultureInfo.InvariantCulture) + "%";
+        // The meter itself is never clamped, and a colour level's dye and rinse can take it past 100; the card
+        // speaks of how much of the wish was met, which is all of it at most.
+        meterText.Text = Math.Clamp(GameMath.RoundToInt(meter), 0, 100).ToString(CultureInfo.InvariantCulture) + "%";
         verdictText.Text = earned > 0 ? Praise(earned) : "Not quite: above " + required.ToString(CultureInfo.InvariantCulture) + "% was needed";
         StandWish();
         cardCamera?.SceneObject.SetActive(true);

@@ -43,7 +43,11 @@ public sealed class SalonInstaller : IInstaller
         var report = root.AddComponent<SalonReport>();
         foreach (var set in stage.Customers.Values)
         {
-            set.Chair.Root.AddComponent<CustomerFace>(f => f.Features = set.Chair.Features);
+            set.Chair.Root.AddComponent<CustomerFace>(f =>
+            {
+                f.Features = set.Chair.Features;
+                f.Head = set.Chair.Head;
+            });
             // The face ray of the tools looks for the head on its own layer.
             set.Chair.HeadCollider!.SceneObject.Layer = HandToolBuilder.FaceLayer;
         }

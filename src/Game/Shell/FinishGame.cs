@@ -30,6 +30,9 @@ public class FinishGame : Component
         station.toolsParent.SetActive(false);
         ShampooController.instance!.bubble1.SetActive(false);
         ShampooController.instance.bubble2.SetActive(false);
+        // Only leaving the tattooing by its own button takes the place's guide ring away; finishing straight from
+        // the machine must not carry the ring into the cut-scene and onto the result card.
+        CutHairs.Instance?.closeCircle();
         if (station.Player[TattooToolsManager.SecondMaleCustomer].ActiveSelf && station.male2win is { Asset: not null } win) win.Play();
         SalonReport.Show(SalonStage.Cutscene);
         GameManager.gmInstance!.timelineManager.PlayCutScene(SalonVerdict.Passed ? TimelineManager.WonCutScene : TimelineManager.LostCutScene);

@@ -17,10 +17,15 @@ public sealed partial class GameplayInterfaceInstaller
         {
             var objective = levels.Objectives[i];
             var title = $"Level {i + 1}: {levels.Definitions[i].Name}";
-            objective.onEnable!.AddListener(() => screen.LevelLabel.Text = title);
             var earned = $"Your customer loves the new look: +${objective.onCompleteCash}";
+            // Written when the level starts: the salon's finish reports to the hub without the objective's own
+            // completion, and its panel must still say what the level paid.
+            objective.onEnable!.AddListener(() =>
+            {
+                screen.LevelLabel.Text = title;
+                screen.Complete.Message.Text = earned;
+            });
             objective.onComplete!.AddListener(ui.PlayUiPartical);
-            objective.onComplete.AddListener(() => screen.Complete.Message.Text = earned);
         }
     }
 

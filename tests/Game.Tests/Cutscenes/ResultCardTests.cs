@@ -21,6 +21,19 @@ public class ResultCardTests
     public void Stars_need_a_pass_then_a_third_and_two_thirds_of_the_way_to_100(float meter, int required, int stars) =>
         Assert.Equal(stars, ResultStars.For(meter, required));
 
+    [Theory]
+    [InlineData(69.4f, "69%")]
+    [InlineData(100f, "100%")]
+    [InlineData(155f, "100%")]
+    [InlineData(-3f, "0%")]
+    public void The_card_reads_the_meter_as_a_share_of_the_wish_between_0_and_100(float meter, string shown)
+    {
+        using var f = new FinishFixture(required: 50);
+        f.Meter(meter);
+        f.Card.Show(() => { });
+        Assert.Equal(shown, f.Card.meterText.Text);
+    }
+
     [Fact]
     public void The_card_stands_the_wish_beside_the_customer_under_its_camera_and_puts_everything_back_on_continue()
     {

@@ -48,13 +48,14 @@ sealed class SalonPlay : IDisposable
     }
 
     /// <summary>Presses the tool on its grip where it stands, carries it onto <paramref name="first"/> and holds it there through the hold gauge.</summary>
-    public void TakeTool(HandTool tool, SceneObject first)
+    /// <param name="hold">Rest the tool on the face until the hold gauge is full.</param>
+    public void TakeTool(HandTool tool, SceneObject first, bool hold = true)
     {
         var input = Game.Host.Input;
         input.PointerDown(ScreenOf(tool.Grip.Transform.TransformPoint(tool.Grip.Center)));
         Game.Host.StepFrame();
         Glide(ScreenOf(first.Transform.Position), 15);
-        Game.Host.StepFrames(CutHairs.HoldFrames + 5);
+        if (hold) Game.Host.StepFrames(CutHairs.HoldFrames + 5);
     }
 
     /// <summary>Moves the finger over each piece in turn, a few frames each.</summary>
@@ -75,10 +76,11 @@ sealed class SalonPlay : IDisposable
     }
 
     /// <summary>Finish, the cut-scene played out, the result card read and continued.</summary>
-    public void FinishThroughTheCard(bool won)
+    /// <param name="clicked">The finish button was pressed already, to look at the cut-scene's start.</param>
+    public void FinishThroughTheCard(bool won, bool clicked = false)
     {
         var card = Game.Scene.Context.Get<ResultCard>();
-        Click(Screen.FinishButton);
+        if (!clicked) Click(Screen.FinishButton);
         Assert.Equal(ReportStage.Cutscene, Salon.Report.Stage);
         Game.Host.StepUntil(() => card.panel.ActiveSelf, maxFrames: 900);
         Assert.Equal(won ? Mood.Happy : Mood.Unhappy, SeatedFace().Mood);

@@ -41,6 +41,7 @@ public class SalonPlayTests
         play.FinishThroughTheCard(won: true);
         Assert.Equal(ReportStage.Complete, play.Salon.Report.Stage);
         Assert.True(play.Game.Scene.Ui.ObjectiveCompletePanel.ActiveInHierarchy);
+        Assert.EndsWith($"+${GameplayFixture.ShippedLevels[FirstTrim].Cash}", play.Game.Scene.CompletionMessage.Text);
         Assert.Equal(cashBefore + GameplayFixture.ShippedLevels[FirstTrim].Cash, StoreFileSystem.Cash);
     }
 
@@ -87,7 +88,8 @@ public class SalonPlayTests
         play.Click(play.Screen.ShampooButton);
         play.Game.Host.StepSeconds(1.2f);
         play.Click(play.Screen.ToolButtons[SalonTool.Shower]);
-        play.TakeTool(play.Salon.Tools.Tools[ToolKind.Shower], hair[0]);
+        // Rinsing works from the first touch, so the gauge must not ask the player to hold still first.
+        play.TakeTool(play.Salon.Tools.Tools[ToolKind.Shower], hair[0], hold: false);
         Assert.Equal("Rinsing", play.Screen.HoldGauge.GetComponent<HoldCaption>()!.Text.Text);
         play.Sweep(hair.Concat(male.Group(HairPart.Foam).Pieces));
         var spray = play.Salon.Stage.Effects.WaterSpray.Transform.Position;
@@ -124,7 +126,10 @@ public class SalonPlayTests
         play.Release();
 
         Assert.True(play.Meter > wish.RequiredAccuracy, $"the tattoo reads {play.Meter}");
-        play.FinishThroughTheCard(won: true);
+        play.Click(play.Screen.FinishButton);
+        // The place's guide ring is for working; the cut-scene and the card show the finished tattoo alone.
+        Assert.Null(SceneObject.FindWithTag(SalonTags.RedCircle));
+        play.FinishThroughTheCard(won: true, clicked: true);
         Assert.Equal(ReportStage.Complete, play.Salon.Report.Stage);
     }
 

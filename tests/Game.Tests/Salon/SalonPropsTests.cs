@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chairside.Game.Salon.Customers;
 using Chairside.Game.Salon.Effects;
 using Chairside.Game.Salon.Room;
@@ -70,7 +71,7 @@ public class SalonPropsTests
     }
 
     [Fact]
-    public void A_dropped_tuft_falls_as_a_copy_and_is_gone_a_little_later_while_the_piece_stays_put()
+    public void A_dropped_tuft_falls_as_a_copy_thrown_off_the_skin_and_is_gone_a_little_later_while_the_piece_stays_put()
     {
         EffectsHandle effects = null!;
         CustomerHandle customer = null!;
@@ -82,14 +83,15 @@ public class SalonPropsTests
         var piece = customer.Group(HairPart.Beard).Pieces[0];
         var start = piece.Transform.Position;
 
-        effects.CutTufts.Drop(piece);
+        effects.CutTufts.Drop(piece, Vector3.UnitZ);
         fixture.Host.StepFrames(20);
         Assert.Equal(1, effects.CutTufts.InAir);
         var copy = effects.CutTufts.Transform.Children.Single(c => c.SceneObject.ActiveSelf);
         Assert.True(copy.Position.Y < start.Y);
+        Assert.True(copy.Position.Z > start.Z + 0.02f, "the tuft fell back into the body instead of off the face");
         Assert.Equal(start, piece.Transform.Position);
 
-        fixture.Host.StepFrames(60);
+        fixture.Host.StepFrames(80);
         Assert.Equal(0, effects.CutTufts.InAir);
         Assert.DoesNotContain(effects.CutTufts.Transform.Children, c => c.SceneObject.ActiveSelf);
     }

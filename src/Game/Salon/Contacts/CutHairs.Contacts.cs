@@ -107,14 +107,14 @@ public partial class CutHairs : ITriggerHandler
         {
             tool.EmmitParticles();
             AquraccyCounter.Instance!.IncreaseAccuracy();
-            Tufts?.Drop(piece);
+            Tufts?.Drop(piece, tool.HitInfo.Normal);
             piece.SetActive(false);
         }
         else if (piece.CompareTag(PieceTags.Prohibited) && tip.CompareTag(ToolTags.Trimmer))
         {
             tool.EmmitParticles();
             AquraccyCounter.Instance!.DecreaseAccuracy();
-            Tufts?.Drop(piece);
+            Tufts?.Drop(piece, tool.HitInfo.Normal);
             piece.SetActive(false);
         }
     }

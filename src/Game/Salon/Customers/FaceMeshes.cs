@@ -22,6 +22,9 @@ public static class FaceMeshes
     // Skin where hair grows is shaded a little, so a shaved or thinned patch reads as scalp, not as bare face.
     static readonly Color Scalp = new(0.72f, 0.7f, 0.74f);
     static readonly Color Stubble = new(0.84f, 0.82f, 0.86f);
+    // The nose faces the key light and the camera head on: a touch of blush and shade keeps it in the face's tone
+    // instead of glowing paler than the cheeks around it.
+    static readonly Color Nose = new(0.9f, 0.8f, 0.78f);
 
     /// <summary>A low sphere 1 across for eyes and small round parts.</summary>
     public static Mesh Ball => ball.Value;
@@ -49,12 +52,12 @@ public static class FaceMeshes
             SurfaceWriter.AddEllipsoid(builder, ear + new Vector3(side * 0.004f, -0.002f, 0.003f), new Vector3(0.005f, 0.017f, 0.010f), turn, 8, 5,
                 new Color(0.82f, 0.72f, 0.72f));
             var wing = shape.Toward(new Vector3(side * 0.12f, -0.28f, 1f));
-            SurfaceWriter.AddEllipsoid(builder, wing, new Vector3(0.0048f, 0.0042f, 0.0045f), Quaternion.Identity, 8, 5);
+            SurfaceWriter.AddEllipsoid(builder, wing, new Vector3(0.0048f, 0.0042f, 0.0045f), Quaternion.Identity, 8, 5, Nose);
         }
         var bridge = shape.Toward(new Vector3(0, -0.12f, 1f));
-        SurfaceWriter.AddEllipsoid(builder, bridge, new Vector3(0.0072f, 0.02f, 0.009f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.3f), 10, 6);
+        SurfaceWriter.AddEllipsoid(builder, bridge, new Vector3(0.0072f, 0.02f, 0.009f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.3f), 10, 6, Nose);
         var tip = shape.Toward(new Vector3(0, -0.26f, 1f)) + new Vector3(0, 0.001f, 0.004f);
-        SurfaceWriter.AddEllipsoid(builder, tip, new Vector3(0.0085f, 0.0075f, 0.008f), Quaternion.Identity, 10, 6);
+        SurfaceWriter.AddEllipsoid(builder, tip, new Vector3(0.0085f, 0.0075f, 0.008f), Quaternion.Identity, 10, 6, Nose);
         return AtlasRegion.Pin(builder.Build($"Head {(stubble ? "man" : "woman")}"), AtlasRegion.Skin);
     }
 
@@ -68,8 +71,9 @@ public static class FaceMeshes
 
     static Mesh BuildMouth(Mood mood, bool full)
     {
-        var curve = mood switch { Mood.Happy => 0.006f, Mood.Unhappy => -0.005f, _ => 0.0015f };
-        var half = full ? 0.021f : 0.019f;
+        // Seen from the cut-scene's distance the mouth is a few pixels tall: the smile widens as well as curves.
+        var curve = mood switch { Mood.Happy => 0.009f, Mood.Unhappy => -0.007f, _ => 0.0015f };
+        var half = (full ? 0.021f : 0.019f) * (mood == Mood.Happy ? 1.12f : 1f);
         var upper = full ? 0.0036f : 0.0028f;
         var lower = full ? 0.0048f : 0.0036f;
         var builder = new MeshBuilder();

@@ -13,8 +13,12 @@ namespace Chairside.Game.Salon.Effects;
 /// </summary>
 public sealed class FallingTufts : Component
 {
-    const float Gravity = 9.81f * 0.6f;
-    const float Lifetime = 1.1f;
+    // Hair drifts: light, slow to fall, and in the air long enough to be seen past the tool.
+    const float Gravity = 9.81f * 0.35f;
+    const float Lifetime = 1.4f;
+    // A single tuft a centimetre or two across is a speck at the working camera's distance; what falls reads as a
+    // small clump of what was cut.
+    const float Clump = 1.5f;
 
     readonly List<Falling> pool = [];
     int next;
@@ -45,8 +49,12 @@ public sealed class FallingTufts : Component
         }
     }
 
-    /// <summary>Starts a copy of <paramref name="piece"/> falling from where it is; pieces without a renderer are ignored.</summary>
-    public void Drop(SceneObject piece)
+    /// <summary>
+    /// Starts a copy of <paramref name="piece"/> falling from where it is, thrown off along <paramref name="away"/>
+    /// (the skin's outward normal under the tool): dropped straight down, a tuft cut from the chin falls into the
+    /// chest and is never seen. Pieces without a renderer are ignored.
+    /// </summary>
+    public void Drop(SceneObject piece, Vector3 away)
     {
         if (pool.Count == 0 || piece.GetComponent<MeshRenderer>() is not { } source) return;
         var falling = pool[next];
@@ -58,8 +66,10 @@ public sealed class FallingTufts : Component
         var t = renderer.Transform;
         t.Position = piece.Transform.Position;
         t.Rotation = piece.Transform.Rotation;
-        t.LocalScale = falling.Scale = piece.Transform.LossyScale;
-        falling.Velocity = new Vector3(GameRandom.Range(-0.5f, 0.5f), GameRandom.Range(0.2f, 0.6f), GameRandom.Range(-0.5f, 0.5f)) * 0.6f;
+        t.LocalScale = falling.Scale = piece.Transform.LossyScale * Clump;
+        var throwOff = away == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(away) * GameRandom.Range(0.2f, 0.35f);
+        // The scatter stays below the throw, so no tuft is sent back into the skin it came from.
+        falling.Velocity = throwOff + new Vector3(GameRandom.Range(-0.1f, 0.1f), GameRandom.Range(0.08f, 0.24f), GameRandom.Range(-0.1f, 0.1f));
         falling.Spin = new Vector3(GameRandom.Range(-0.5f, 0.5f), GameRandom.Range(-0.5f, 0.5f), GameRandom.Range(-0.5f, 0.5f)) * 14f;
         falling.Age = 0f;
         renderer.SceneObject.SetActive(true);

@@ -27,7 +27,9 @@ public partial class BarberTools
         base.OnPointerDown(e);
         if (!Cuts || GaugeGroup() is not { } gauge) return;
         gauge.Alpha = 1;
-        if (gauge.GetComponent<HoldCaption>() is { } caption) caption.Full = WorkCaption;
+        if (gauge.GetComponent<HoldCaption>() is not { } caption) return;
+        caption.Full = WorkCaption;
+        caption.Waits = WorkWaitsForHold;
     }
 
     /// <summary>Follows the finger unless the tool sits on the face, where the face placement governs.</summary>

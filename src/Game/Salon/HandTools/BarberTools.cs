@@ -30,6 +30,9 @@ public partial class BarberTools : HeldTool
     /// <summary>What the hold gauge says once full, while this tool is in the hand.</summary>
     public string WorkCaption = "Cutting";
 
+    /// <summary>Whether this tool's work waits for the hold gauge: only cutting does.</summary>
+    public bool WorkWaitsForHold = true;
+
     /// <summary>The rest point the tool returns to.</summary>
     public SceneObject? Point;
 

@@ -74,6 +74,7 @@ public static class HandToolBuilder
         {
             (t._BarberTool, t._BarberTool2) = (kind, kind2);
             t.WorkCaption = WorkCaption(tipTag);
+            t.WorkWaitsForHold = tipTag is ToolTags.Trimmer or ToolTags.Razor;
             (t.MainCamera, t.mask, t.Point) = (rig.MainCamera, rig.FaceMask, rig.RestPoint);
             (t.hairRemovePartical, t.paintRemovePartical, t.waterRemovePartical) = (rig.Particles.HairCut, rig.Particles.DyeSplash, rig.Particles.WaterSpray);
             t.hairRemoveParticalObject = rig.Particles.HairCut.SceneObject;

@@ -23,7 +23,6 @@ public static class SalonLayout
     public const float MeterSize = 56;
 
     public static readonly Vector2 TopLeft = Vector2.Zero;
-    public static readonly Vector2 TopCentre = new(0.5f, 0f);
     public static readonly Vector2 BottomCentre = new(0.5f, 1f);
     public static readonly Vector2 BottomRight = new(1f, 1f);
 
@@ -49,8 +48,11 @@ public static class SalonLayout
     /// <summary>From the colour button's right middle, pointing at it once the tattoo is done.</summary>
     public static readonly UiRect ColourArrow = new(Gap, -28, 56, 56);
 
-    public static readonly UiRect TattooProgress = new(-280, 152, 560, 80);
-    public static readonly UiRect HoldGauge = new(-280, 248, 560, 80);
+    // The gauges stack down the top right under the corner buttons, over the shelves: at the top centre they lay
+    // across the customer's hair, and the tattoo view brings the head into the middle of the screen.
+    const float GaugeWidth = 560;
+    public static readonly UiRect TattooProgress = new(-Margin - GaugeWidth, 136, GaugeWidth, 80);
+    public static readonly UiRect HoldGauge = new(-Margin - GaugeWidth, 232, GaugeWidth, 80);
 
     /// <summary>The one station card at the bottom centre: the dye choice, the places or the designs.</summary>
     public static readonly UiRect StationCard = new(-332, -272, 664, 240);

@@ -108,7 +108,7 @@ public static partial class SalonScreenBuilder
     /// <summary>A display bar on a card with its caption above; the slider is the card itself, so hiding the slider hides it all.</summary>
     static Slider Gauge(RectLayout parent, string name, UiRect rect, string caption, float max, Color fill)
     {
-        var root = WidgetKit.Box(parent, name, rect, TopCentre);
+        var root = WidgetKit.Box(parent, name, rect, TopRight);
         Card(WidgetKit.Fill(root, "Plate")).RaycastTarget = false;
         var inner = rect.Width - 2 * Padding;
         WidgetKit.Text(WidgetKit.Box(root, "Caption", new UiRect(Padding, 8, inner, 32)), caption, CaptionSize, UiTheme.MutedText);

@@ -49,7 +49,7 @@ public static class SalonCameras
         spot.Rotation = seat.Rotation;
         var head = Target with { X = seat.Position.X + WishApart / 2f };
         var obj = new SceneObject("ResultCamera");
-        obj.Transform.Position = head + new Vector3(0f, 0.08f, -1.7f);
+        obj.Transform.Position = head + new Vector3(0f, 0.08f, -ResultDistance);
         obj.Transform.Rotation = Transform.LookRotation(head - obj.Transform.Position, Vector3.UnitY);
         var camera = obj.AddComponent<VirtualCamera>(v =>
         {
@@ -79,7 +79,10 @@ public static class SalonCameras
     static readonly Vector3 WashFrom = new(0.19f, 0.59f, -0.47f);
     static readonly Vector3 WashLook = new(0.11f, -0.02f, 0.045f);
 
-    const float WishApart = 0.6f;
+    // Far enough apart that the two gowns do not cross, and near enough that each head reads at about a quarter of
+    // the screen's height above the card's strip, the hands on the armrests below the frame.
+    const float WishApart = 0.72f;
+    const float ResultDistance = 1.3f;
     const int CardPriority = 25;
 
     static SceneObject Around(Transform pivot, string name, Vector3 offset)

@@ -16,6 +16,7 @@ namespace Chairside.Game.Salon.Setup;
 public static class SalonToolsBuilder
 {
     const float TipRadius = 0.02f;
+    const float ClearOfFinish = 0.04f;
 
     public static SalonTools Build(ToolTrayHandle tray, Camera mainCamera, EffectsHandle effects)
     {
@@ -30,9 +31,10 @@ public static class SalonToolsBuilder
             if (kind == ToolKind.ShampooSqueeze) continue;
             // The model already carries the grip box and the tip trigger; the hand tool takes the grip's size and
             // the model's own box stands down, so a touch of the head is heard once.
-            // The working view shows the tray's near end only; every tool waits there, the one out at a time.
+            // The working view shows the tray's near end only; every tool waits there, the one out at a time, a
+            // little in from the end so the finish button in the corner does not cover its foot.
             var rest = model.RestPoint.Transform;
-            rest.LocalPosition = new Vector3(trayEnd.X, rest.LocalPosition.Y, trayEnd.Z);
+            rest.LocalPosition = new Vector3(trayEnd.X - ClearOfFinish, rest.LocalPosition.Y, trayEnd.Z);
             var shift = TipSeat.Apply(model, Placement(kind));
             var rig = new ToolRig(mainCamera, model.RestPoint, particles) { GripSize = model.Body.Size, GripCenter = model.Body.Center + shift };
             model.Body.Enabled = false;
