@@ -91,7 +91,13 @@ public class SalonPlayTests
         // Rinsing works from the first touch, so the gauge must not ask the player to hold still first.
         play.TakeTool(play.Salon.Tools.Tools[ToolKind.Shower], hair[0], hold: false);
         Assert.Equal("Rinsing", play.Screen.HoldGauge.GetComponent<HoldCaption>()!.Text.Text);
-        play.Sweep(hair.Concat(male.Group(HairPart.Foam).Pieces));
+        // One pass of the shower over the hair washes most of the lather off, as a spray would, not a comb's stripe.
+        var foam = male.Group(HairPart.Foam).Pieces;
+        var lathered = foam.Count(p => p.ActiveSelf);
+        play.Sweep(hair);
+        var left = foam.Count(p => p.ActiveSelf);
+        Assert.True(left <= lathered / 4, $"{left} of {lathered} foam puffs are left after a pass over the hair");
+        play.Sweep(foam);
         var spray = play.Salon.Stage.Effects.WaterSpray.Transform.Position;
         var shower = play.Salon.Tools.Tools[ToolKind.Shower].Tool.Transform.Position;
         Assert.True(Vector3.Distance(spray, shower) < 0.05f, $"the spray is at {spray}, the shower at {shower}");

@@ -16,6 +16,9 @@ namespace Chairside.Game.Salon.Setup;
 public static class SalonToolsBuilder
 {
     const float TipRadius = 0.02f;
+
+    /// <summary>The shower's water lands on a palm-wide patch, not a comb's width: a rinse is sweeps, not strokes.</summary>
+    const float SprayRadius = 0.05f;
     const float ClearOfFinish = 0.04f;
 
     public static SalonTools Build(ToolTrayHandle tray, Camera mainCamera, EffectsHandle effects)
@@ -41,7 +44,7 @@ public static class SalonToolsBuilder
             tools[kind] = Build(kind, model.Root, rig);
             if (kind is not (ToolKind.Trimmer or ToolKind.Razor or ToolKind.DyeBrush or ToolKind.Shower or ToolKind.TattooMachine)) continue;
             // A tip as wide as a trimmer's comb, so a stroke over the face takes the tufts it passes.
-            model.Tip.Radius = TipRadius;
+            model.Tip.Radius = kind == ToolKind.Shower ? SprayRadius : TipRadius;
             var tip = model.Tip.SceneObject;
             tip.AddComponent<RigidBody>(b => (b.IsKinematic, b.UseGravity) = (true, false));
             tips.Add(tip.AddComponent<Contacts.CutHairs>(c => c.Tufts = effects.CutTufts));
