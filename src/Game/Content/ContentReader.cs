@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Chairside.Game.Content;
 
@@ -10,11 +11,12 @@ namespace Chairside.Game.Content;
 public static class ContentReader
 {
     /// <summary>Reads a file that holds an array of <paramref name="plural"/>, each read through its entry record.</summary>
-    public static IReadOnlyList<TResult> ReadList<TEntry, TResult>(ContentSource source, string noun, string plural)
+    /// <param name="list">The list's generated reader (<see cref="ContentJson"/>), built with this reader's rules.</param>
+    public static IReadOnlyList<TResult> ReadList<TEntry, TResult>(ContentSource source, string noun, string plural, JsonTypeInfo<List<TEntry?>> list)
         where TEntry : class, IContentEntry<TResult>
     {
         var rootDescription = $"an array of {plural}";
-        var entries = Deserialize<List<TEntry?>>(source, rootDescription, noun)
+        var entries = Deserialize(source, list, rootDescription, noun)
             ?? throw new ContentException($"{source.FileName}: must hold {rootDescription}.");
         if (entries.Count == 0) throw new ContentException($"{source.FileName}: holds no {noun}.");
 
@@ -35,28 +37,18 @@ public static class ContentReader
         return results;
     }
 
-    static T? Deserialize<T>(ContentSource source, string rootDescription, string noun)
+    static T? Deserialize<T>(ContentSource source, JsonTypeInfo<T> type, string rootDescription, string noun)
     {
-        var options = Options();
         try
         {
-            return JsonSerializer.Deserialize<T>(source.Json, options);
+            return JsonSerializer.Deserialize(source.Json, type);
         }
         catch (JsonException e)
         {
-            throw JsonErrors.Describe(e, source, typeof(T), options, rootDescription, noun);
+            throw JsonErrors.Describe(e, source, typeof(T), type.Options, rootDescription, noun);
         }
     }
 
     internal static string EntryLabel(string noun, int index, string? name) =>
         name is null ? $"{noun} {index}" : $"{noun} {index} ('{name}')";
-
-    // Built per file: content loads a handful of times per run, and a shared instance would be one more static.
-    static JsonSerializerOptions Options() => new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
-    };
 }

@@ -79,5 +79,5 @@ public sealed class ContentSettings
         : throw new ContentException($"{fileName}: has no setting named '{name}'.");
 
     static ContentSettings Read(ContentSource source) =>
-        new(source.FileName, ContentReader.ReadList<SettingEntry, ContentSetting>(source, "setting", "settings"));
+        new(source.FileName, ContentReader.ReadList<SettingEntry, ContentSetting>(source, "setting", "settings", ContentJson.Default.ListSettingEntry));
 }

@@ -26,5 +26,5 @@ public static class LevelCatalog
     }
 
     static IReadOnlyList<LevelDefinition> Read(ContentSource source) =>
-        ContentReader.ReadList<LevelEntry, LevelDefinition>(source, "level", "levels");
+        ContentReader.ReadList<LevelEntry, LevelDefinition>(source, "level", "levels", ContentJson.Default.ListLevelEntry);
 }

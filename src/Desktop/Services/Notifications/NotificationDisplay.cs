@@ -13,7 +13,7 @@ sealed record NotificationDisplay(string Name, string ApplicationName, int Expir
     public static NotificationDisplay Shipped => shipped.Value;
 
     public static NotificationDisplay Read(ContentSource source) =>
-        ContentReader.ReadList<NotificationDisplayEntry, NotificationDisplay>(source, "display", "displays")
+        ContentReader.ReadList<NotificationDisplayEntry, NotificationDisplay>(source, "display", "displays", NotificationJson.Content.ListNotificationDisplayEntry)
             .FirstOrDefault(d => d.Name == "desktop")
         ?? throw new ContentException($"{source.FileName}: has no display named 'desktop'.");
 }

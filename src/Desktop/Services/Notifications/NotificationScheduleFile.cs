@@ -17,7 +17,12 @@ sealed class NotificationScheduleFile(string path, Action<string> log, bool read
     public const long MaximumBytes = 1024 * 1024;
 
     // Relaxed escaping keeps the reminders' texts readable in the file ("&" rather than "\u0026").
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = NotificationJson.Default,
+    };
 
     public string Path { get; } = path;
 

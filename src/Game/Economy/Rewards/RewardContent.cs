@@ -14,8 +14,8 @@ public sealed record RewardContent(Countdown Daily, Countdown Spin, IReadOnlyLis
 
     public static RewardContent Read(ContentSource countdowns, ContentSource wheel)
     {
-        var timers = ContentReader.ReadList<CountdownEntry, Countdown>(countdowns, "countdown", "countdowns");
-        var segments = ContentReader.ReadList<WheelSegmentEntry, WheelSegment>(wheel, "segment", "segments");
+        var timers = ContentReader.ReadList<CountdownEntry, Countdown>(countdowns, "countdown", "countdowns", ContentJson.Default.ListCountdownEntry);
+        var segments = ContentReader.ReadList<WheelSegmentEntry, WheelSegment>(wheel, "segment", "segments", ContentJson.Default.ListWheelSegmentEntry);
         if (segments.Count < 2) throw new ContentException($"{wheel.FileName}: a wheel needs at least two segments.");
         return new RewardContent(Named(timers, "dailyReward", countdowns), Named(timers, "spin", countdowns), segments);
     }

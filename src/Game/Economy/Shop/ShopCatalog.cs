@@ -19,7 +19,7 @@ public static class ShopCatalog
     static ShopData Read(ContentSource source)
     {
         // Names are unique in a content list, so each category appears at most once; this finds the absent ones.
-        var categories = ContentReader.ReadList<ShopCategoryEntry, Items>(source, "category", "categories");
+        var categories = ContentReader.ReadList<ShopCategoryEntry, Items>(source, "category", "categories", ContentJson.Default.ListShopCategoryEntry);
         var missing = Enum.GetValues<RoomCategory>().Where(c => categories.All(i => i.Category != c)).ToList();
         if (missing.Count > 0)
             throw new ContentException($"{source.FileName}: has no category {string.Join(", ", missing.Select(c => $"'{c}'"))}; the shop sells every part of the room.");
