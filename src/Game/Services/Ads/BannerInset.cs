@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chairside.Game.Widgets;
 using Chairside.Platform.Core;
 using Chairside.Platform.Mathematics;
@@ -26,11 +27,13 @@ public sealed class BannerInset : Component
     protected override void LateFrameUpdate()
     {
         var (wantTop, wantBottom) = Wanted();
+        // Settled where it should be: most frames, with or without a banner.
+        if (top == wantTop && bottom == wantBottom) return;
         var blend = 1f - MathF.Exp(-Follow * Time.UnscaledDeltaTime);
         top = Settle(top, wantTop, blend);
         bottom = Settle(bottom, wantBottom, blend);
-        layer.OffsetMin = new System.Numerics.Vector2(0f, top);
-        layer.OffsetMax = new System.Numerics.Vector2(0f, -bottom);
+        layer.OffsetMin = new Vector2(0f, top);
+        layer.OffsetMax = new Vector2(0f, -bottom);
     }
 
     /// <summary>The strip at each edge that the banner on show takes, in layout units; nothing for a centred one.</summary>
