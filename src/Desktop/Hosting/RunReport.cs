@@ -49,8 +49,26 @@ static class RunReport
             case double d when !double.IsFinite(d):
                 json.WriteNullValue();
                 break;
-            case string or bool or int or long or float or double or decimal:
-                JsonSerializer.Serialize(json, value);
+            case string text:
+                json.WriteStringValue(text);
+                break;
+            case bool flag:
+                json.WriteBooleanValue(flag);
+                break;
+            case int i:
+                json.WriteNumberValue(i);
+                break;
+            case long l:
+                json.WriteNumberValue(l);
+                break;
+            case float f:
+                json.WriteNumberValue(f);
+                break;
+            case double d:
+                json.WriteNumberValue(d);
+                break;
+            case decimal m:
+                json.WriteNumberValue(m);
                 break;
             case IEnumerable<KeyValuePair<string, object>> map:
                 json.WriteStartObject();

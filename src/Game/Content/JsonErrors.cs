@@ -30,7 +30,7 @@ static partial class JsonErrors
         {
             if (step.Index is { } index)
             {
-                type = ElementType(type);
+                type = ElementType(type, options);
                 if (field.Count > 0) field[^1] += $"[{index}]";
                 else entry ??= ContentReader.EntryLabel(noun, index, NameAt(source, index));
                 continue;
@@ -43,7 +43,7 @@ static partial class JsonErrors
             type = property.PropertyType;
         }
         var what = field.Count == 0 ? "" : $" field '{string.Join('.', field)}':";
-        return new ContentException($"{start}{entry}:{what} must be {Describe(type)}.");
+        return new ContentException($"{start}{entry}:{what} must be {Describe(type, options)}.");
     }
 
     readonly record struct Step(int? Index, string? Name);
@@ -61,22 +61,18 @@ static partial class JsonErrors
 
     static string WithoutPosition(string message) => Position().Replace(message, "");
 
-    static Type ElementType(Type type)
-    {
-        type = Nullable.GetUnderlyingType(type) ?? type;
-        if (type.IsArray) return type.GetElementType()!;
-        return type.GetInterfaces().Append(type)
-            .FirstOrDefault(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(IEnumerable<>))?.GetGenericArguments()[0] ?? typeof(object);
-    }
+    // The serializer's own contract says what a list holds, so no type is taken apart by reflection.
+    static Type ElementType(Type type, JsonSerializerOptions options) =>
+        options.GetTypeInfo(Nullable.GetUnderlyingType(type) ?? type).ElementType ?? typeof(object);
 
-    static string Describe(Type type)
+    static string Describe(Type type, JsonSerializerOptions options)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type == typeof(string)) return "a string";
         if (type == typeof(bool)) return "true or false";
         if (type == typeof(int) || type == typeof(long)) return "a whole number";
         if (type == typeof(float) || type == typeof(double)) return "a number";
-        if (typeof(IEnumerable).IsAssignableFrom(type)) return ElementType(type) == typeof(string) ? "an array of names" : "an array";
+        if (typeof(IEnumerable).IsAssignableFrom(type)) return ElementType(type, options) == typeof(string) ? "an array of names" : "an array";
         return "an object";
     }
 

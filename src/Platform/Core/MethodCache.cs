@@ -1,9 +1,11 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Chairside.Platform.Core;
 
 /// <summary>Looks up a component's operation by name once per type, for messages and delayed calls.</summary>
+/// <remarks>The game's own assemblies are kept whole in the native build (see src/Desktop), so every method is there to be found.</remarks>
 static class MethodCache
 {
     const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
@@ -15,6 +17,8 @@ static class MethodCache
         return method is not null;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Component types are kept whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Component types are kept whole.")]
     static MethodInfo? Find(Type type, string name, int parameterCount)
     {
         for (var t = type; t is not null; t = t.BaseType)
@@ -24,6 +28,7 @@ static class MethodCache
     }
 
     /// <summary>True when <paramref name="type"/> overrides the virtual <paramref name="name"/> of <see cref="Component"/>.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Component types are kept whole.")]
     public static bool Overrides(Type type, string name)
     {
         var m = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);

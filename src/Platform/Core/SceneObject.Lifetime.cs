@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Chairside.Platform.Core;
@@ -79,6 +80,9 @@ public sealed partial class SceneObject
         return copy;
     }
 
+    // The game's own assemblies are kept whole in the native build (see src/Desktop), so every component's fields
+    // and the lists they hold are there to be read and made.
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Component types are kept whole.")]
     static void RemapFields(Component clone, Dictionary<object, object> map)
     {
         for (var type = clone.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
@@ -102,7 +106,7 @@ public sealed partial class SceneObject
 
     static Array RemapArray(Array source, Dictionary<object, object> map)
     {
-        var copy = Array.CreateInstance(source.GetType().GetElementType()!, source.Length);
+        var copy = (Array)source.Clone();
         for (var i = 0; i < source.Length; i++)
         {
             var item = source.GetValue(i);
@@ -111,6 +115,7 @@ public sealed partial class SceneObject
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Component types are kept whole.")]
     static IList RemapList(IList source, Dictionary<object, object> map)
     {
         var copy = (IList)Activator.CreateInstance(source.GetType())!;

@@ -9,13 +9,11 @@ public sealed class JsonLinesAttribution(string filePath, Action<string> reportF
 {
     public const string FileName = "attribution.jsonl";
 
-    static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     public void RecordAdRevenue(AdRevenue revenue)
     {
         try
         {
-            File.AppendAllText(filePath, JsonSerializer.Serialize(revenue, Options) + "\n");
+            File.AppendAllText(filePath, JsonSerializer.Serialize(revenue, AttributionJson.Default.AdRevenue) + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Chairside.Platform.Storage;
 
 namespace Chairside.Desktop.Services.Notifications;
@@ -17,12 +18,11 @@ sealed class NotificationScheduleFile(string path, Action<string> log, bool read
     public const long MaximumBytes = 1024 * 1024;
 
     // Relaxed escaping keeps the reminders' texts readable in the file ("&" rather than "\u0026").
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    static readonly JsonTypeInfo<NotificationSchedule> Json = new NotificationJson(new JsonSerializerOptions(JsonSerializerDefaults.Web)
     {
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = NotificationJson.Default,
-    };
+    }).NotificationSchedule;
 
     public string Path { get; } = path;
 
@@ -36,7 +36,7 @@ sealed class NotificationScheduleFile(string path, Action<string> log, bool read
                 SetAside($"it holds {size} bytes, more than the {MaximumBytes} a schedule may", utcNow);
                 return NotificationSchedule.Empty;
             }
-            var schedule = JsonSerializer.Deserialize<NotificationSchedule>(File.ReadAllBytes(Path), Json);
+            var schedule = JsonSerializer.Deserialize(File.ReadAllBytes(Path), Json);
             if (Problem(schedule) is not { } problem) return schedule!;
             SetAside(problem, utcNow);
         }
