@@ -10,12 +10,6 @@ using WindowBench;
 // bytes a steady frame allocates, and the time from process start to the first drawn frame of a fresh launch.
 // Needs a display (run it under Xvfb). Options: --scenes A,B  --warm-up SECONDS  --rounds N  --frames N (per round)
 // --launches N (0: none)  --sample-types (names the allocated types, for finding them). --scenes "" measures launches only.
-if (args.Contains("--since-start"))
-{
-    // The yardstick: how long a .NET program takes to reach its first line, launched the way the game is.
-    Console.WriteLine(SinceProcessStart().TotalMilliseconds.ToString(CultureInfo.InvariantCulture));
-    return 0;
-}
 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
 {
     Console.Error.WriteLine("The window benchmark needs a display: run it under Xvfb (Xvfb :99 & DISPLAY=:99 ...).");
@@ -55,12 +49,12 @@ foreach (var scene in scenes)
 
 if (launches > 0)
 {
-    var dotnetStart = RoundFigures.Of(0, [.. Enumerable.Range(0, launches).Select(_ => TrivialStart())]);
-    Console.WriteLine($"dotnet_start_ms={dotnetStart.Median:0.0}");
+    var trivialStart = RoundFigures.Of(0, [.. Enumerable.Range(0, launches).Select(_ => TrivialStart())]);
+    Console.WriteLine($"trivial_start_ms={trivialStart.Median:0.0}");
     foreach (var scene in new[] { "MainMenu", "Gameplay" })
     {
         // Every launch is cold by nature, so the rounds here are launches and there is no warm-up.
-        var firstFrames = Enumerable.Range(0, launches).Select(_ => StartToFirstFrame(scene) - dotnetStart.Median).ToList();
+        var firstFrames = Enumerable.Range(0, launches).Select(_ => StartToFirstFrame(scene) - trivialStart.Median).ToList();
         RoundFigures.Of(firstFrames[0], firstFrames).WriteTo(Console.Out, $"first_frame_ms_{scene.ToLowerInvariant()}", "0.0");
     }
 }
@@ -72,29 +66,26 @@ string Option(string name, string fallback)
     return at >= 0 && at + 1 < args.Length ? args[at + 1] : fallback;
 }
 
-static TimeSpan SinceProcessStart()
-{
-    using var process = Process.GetCurrentProcess();
-    return DateTime.Now - process.StartTime;
-}
-
+// The yardstick: how long a program that does nothing takes to reach its first line, built and started as the game is.
 static double TrivialStart()
 {
-    var start = new ProcessStartInfo("dotnet", [typeof(MeteredSurface).Assembly.Location, "--since-start"]) { RedirectStandardOutput = true };
+    var start = new ProcessStartInfo(BuiltProgram("TrivialStart", Path.Combine("bench", "TrivialStart"))) { RedirectStandardOutput = true };
     using var process = Process.Start(start)!;
     var output = process.StandardOutput.ReadToEnd();
     process.WaitForExit();
     return double.Parse(output.Trim(), CultureInfo.InvariantCulture);
 }
 
-// The game as src/Desktop builds it, in this benchmark's configuration: a Release build of the game is compiled
-// ahead of time there, not in the copy of its assemblies beside this benchmark.
-static string BuiltGame()
+// A program as its project builds it in this benchmark's configuration, started by its own executable as a player
+// starts the game: a Release build is native code there (see build/NativeRelease.targets), unlike the managed copy
+// of the game's assemblies beside this benchmark.
+static string BuiltProgram(string name, string projectFolder)
 {
     var here = AppContext.BaseDirectory;
     var configuration = new DirectoryInfo(here).Parent!.Name;
-    var game = Path.GetFullPath(Path.Combine(here, "..", "..", "..", "..", "..", "src", "Desktop", "bin", configuration, "net10.0", "Chairside.Desktop.dll"));
-    return File.Exists(game) ? game : throw new FileNotFoundException($"Build the game first: {game} is missing.");
+    var root = Path.Combine(here, "..", "..", "..", "..", "..");
+    var program = Path.GetFullPath(Path.Combine(root, projectFolder, "bin", configuration, "net10.0", name));
+    return File.Exists(program) ? program : throw new FileNotFoundException($"Build it first: {program} is missing.");
 }
 
 // The game as a player starts it, with a report of its single frame.
@@ -104,8 +95,8 @@ static double StartToFirstFrame(string scene)
     try
     {
         var report = Path.Combine(data.FullName, "report.json");
-        var game = BuiltGame();
-        var start = new ProcessStartInfo("dotnet", [game, "--start-scene", scene, "--frames", "1", "--offline", "--data-dir", data.FullName, "--report", report])
+        var game = BuiltProgram("Chairside.Desktop", Path.Combine("src", "Desktop"));
+        var start = new ProcessStartInfo(game, ["--start-scene", scene, "--frames", "1", "--offline", "--data-dir", data.FullName, "--report", report])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
