@@ -4,5 +4,9 @@ namespace Chairside.Desktop;
 
 static class Program
 {
-    static int Main(string[] args) => Launcher.Run(args, Console.Error, Environment.GetEnvironmentVariable);
+    static int Main(string[] args)
+    {
+        ComposeTable.SkipForWindow(Environment.GetEnvironmentVariable);
+        return Launcher.Run(args, Console.Error, Environment.GetEnvironmentVariable);
+    }
 }
