@@ -105,6 +105,8 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
             // --level stores the level as the level selection does before it opens the scene.
             if (run.LevelIndex is { } level) StoreFileSystem.Level = level;
             runtime.StartScene(run.StartScene ?? SceneCatalog.DefaultScene);
+            // The first frame would start the scene's components on the main thread once the window is open.
+            runtime.RunPendingStarts();
             return (run, notifier);
         }
         catch

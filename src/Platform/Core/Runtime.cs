@@ -72,6 +72,17 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Builds the named scene at once; used for the first scene, before the first frame.</summary>
     public void StartScene(string name) => Scenes.LoadNow(Scenes.Find(name));
 
+    /// <summary>
+    /// Starts the components that wait for their first frame, as that frame would before anything else; lets a
+    /// host start the first scene on the thread that built it, while its own thread is still opening the window.
+    /// </summary>
+    public void RunPendingStarts()
+    {
+        if (frameRunning) throw new InvalidOperationException("Components start at the top of a frame; a frame is running.");
+        current = this;
+        Lifecycle.RunStarts();
+    }
+
     /// <summary>Queues work from another thread (an HTTP reply, say) to run on the main thread at the next frame.</summary>
     public void Post(Action work)
     {

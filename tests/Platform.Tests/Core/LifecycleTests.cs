@@ -40,6 +40,21 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Components_started_before_the_first_frame_are_not_started_again_by_it()
+    {
+        var calls = new List<string>();
+        using var host = new HeadlessHost(frameTime: 0.02f);
+        host.Register("Test", 0, () => new SceneObject("a").AddComponent<Recorder>(r => { r.Calls = calls; r.Label = "a"; }));
+        host.Start("Test");
+        calls.Clear();
+
+        host.Runtime.RunPendingStarts();
+        Assert.Equal(["a:start"], calls);
+        host.StepFrame();
+        Assert.Equal(["a:start", "a:fixed", "a:update", "a:late"], calls);
+    }
+
+    [Fact]
     public void Deactivating_disables_and_destroy_takes_effect_at_the_frame_boundary()
     {
         var calls = new List<string>();
