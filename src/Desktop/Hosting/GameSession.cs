@@ -20,7 +20,9 @@ namespace Chairside.Desktop.Hosting;
 /// content: the options to run with, or null when the run must not start. The window stays hidden until the first
 /// scene is built, so that a refused start shows nothing of the game.
 /// </param>
-sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtime, IFrameSurface> openSurface, Func<LaunchOptions?>? admit = null)
+/// <param name="refused">Called for a refused start while the surface is still open, so that the refusal can use its window.</param>
+sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtime, IFrameSurface> openSurface, Func<LaunchOptions?>? admit = null,
+    Action? refused = null)
 {
     const int PausedFrameMilliseconds = 50;
 
@@ -55,7 +57,11 @@ sealed class GameSession(LaunchOptions options, InputScript? script, Func<Runtim
                 if (preparing.IsCompletedSuccessfully) preparing.Result?.Notifier.Dispose();
                 throw;
             }
-            if (preparing.GetAwaiter().GetResult() is not { } prepared) return true;
+            if (preparing.GetAwaiter().GetResult() is not { } prepared)
+            {
+                refused?.Invoke();
+                return true;
+            }
             var (run, notifier) = prepared;
             using var _ = notifier;
             runtime.MakeCurrent();

@@ -1,12 +1,11 @@
-using Chairside.Desktop.Hosting;
 using Chairside.Platform.UI;
 using Raylib_cs;
 
 namespace Chairside.Desktop.Launch;
 
 /// <summary>
-/// A window that says why the game cannot start, for a player who launched it without a console to read. It
-/// stays until closed, Escape or Enter, or until the frame budget of the command line is spent.
+/// The game's window, shown to say why the game cannot start, for a player who launched it without a console to
+/// read. It stays until closed, Escape or Enter, or until the frame budget of the command line is spent.
 /// </summary>
 static class LaunchErrorScreen
 {
@@ -23,10 +22,12 @@ static class LaunchErrorScreen
     static readonly Color BodyColor = new(185, 192, 204, 255);
     static readonly Color Accent = new(229, 83, 61, 255);
 
+    /// <summary>Shows <paramref name="message"/> in the game's window, still hidden, which its session closes afterwards.</summary>
     public static void Show(string message, LaunchOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitWindow(Width, Height, WindowSurface.Title);
+        Raylib.SetWindowSize(Width, Height);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
         var lines = WordWrap.Lines(message, Width - 2 * Margin, line => Raylib.MeasureText(line, BodySize));
@@ -38,7 +39,6 @@ static class LaunchErrorScreen
             if (frame == options.EffectiveScreenshotFrame) Save(options.ScreenshotPath!);
             Raylib.EndDrawing();
         }
-        Raylib.CloseWindow();
     }
 
     static void Draw(List<string> lines)

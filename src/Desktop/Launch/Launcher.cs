@@ -47,10 +47,19 @@ static class Launcher
         var checks = LaunchChecks.Start(options);
         LaunchCheck? refused = null;
         var session = new GameSession(options, script, runtime =>
-            options.Headless ? new HeadlessSurface() : new WindowSurface(runtime, options.WindowSize), Admit);
+            options.Headless ? new HeadlessSurface() : new WindowSurface(runtime, options.WindowSize), Admit, ShowRefusal);
         var delivered = session.Run();
         if (refused is not null) return Refuse(refused, error);
         return delivered ? 0 : OutputFailed;
+
+        // The content's fault is told in the window the session opened: closing it and opening another sometimes
+        // crashed inside the windowing library as the second window set up its drawing.
+        void ShowRefusal()
+        {
+            if (refused?.ContentProblem is not { } content) return;
+            error.WriteLine(content);
+            if (!refused.Options.Headless) LaunchErrorScreen.Show(content, refused.Options);
+        }
 
         LaunchOptions? Admit()
         {
@@ -61,14 +70,13 @@ static class Launcher
         }
     }
 
-    /// <summary>Says why the run cannot start, once the session has closed its window: the error window needs the screen to itself.</summary>
+    /// <summary>Says why the run cannot start, once the session has closed.</summary>
     static int Refuse(LaunchCheck check, TextWriter error)
     {
         if (check.ContentProblem is { } content)
         {
-            error.WriteLine(content);
+            // Said and shown while the session's window was open; the log is the session's no longer.
             LaunchErrorLog.Write(check.Options.DataDirectory, content);
-            if (!check.Options.Headless) LaunchErrorScreen.Show(content, check.Options);
             return StartFailed;
         }
         error.WriteLine(check.UsageProblem);

@@ -81,7 +81,7 @@ public sealed partial class SceneObject
     }
 
     // The game's own assemblies are kept whole in the native build (see src/Desktop), so every component's fields
-    // and the lists they hold are there to be read and made.
+    // are there to be read; the lists they hold are made as RemapList says.
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Component types are kept whole.")]
     static void RemapFields(Component clone, Dictionary<object, object> map)
     {
@@ -115,7 +115,10 @@ public sealed partial class SceneObject
         return copy;
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Component types are kept whole.")]
+    // The list types are the framework's, which the native build trims: without the dependency the constructor
+    // that makes the copy is not there to be found, and the clone fails in the native game only.
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(List<>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Lists of scene references are List<T>, whose constructor is kept.")]
     static IList RemapList(IList source, Dictionary<object, object> map)
     {
         var copy = (IList)Activator.CreateInstance(source.GetType())!;
