@@ -23,25 +23,18 @@ static class DisplayCheck
     }
 
     /// <summary>Asks the X library to open <paramref name="display"/>, as the window would; without the library, knocks on its socket.</summary>
-    static bool Answers(string display)
+    /// <remarks>The library stays loaded: the window loads it next, and unloading it here made that load a second one.</remarks>
+    static unsafe bool Answers(string display)
     {
-        if (NativeLibrary.TryLoad("libX11.so.6", out var x11))
-        {
-            try
-            {
-                var open = Marshal.GetDelegateForFunctionPointer<XOpenDisplay>(NativeLibrary.GetExport(x11, "XOpenDisplay"));
-                var close = Marshal.GetDelegateForFunctionPointer<XCloseDisplay>(NativeLibrary.GetExport(x11, "XCloseDisplay"));
-                var connection = open(display);
-                if (connection == IntPtr.Zero) return false;
-                close(connection);
-                return true;
-            }
-            finally
-            {
-                NativeLibrary.Free(x11);
-            }
-        }
-        return SocketAnswers(display);
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return SocketAnswers(display);
+        var open = (delegate* unmanaged<byte*, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        var close = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        var name = System.Text.Encoding.UTF8.GetBytes(display + "\0");
+        IntPtr connection;
+        fixed (byte* text = name) connection = open(text);
+        if (connection == IntPtr.Zero) return false;
+        close(connection);
+        return true;
     }
 
     // DISPLAY is [host]:number[.screen]; a local display listens on /tmp/.X11-unix/X<number>, a remote one on TCP 6000 + number.
@@ -68,10 +61,4 @@ static class DisplayCheck
             return false;
         }
     }
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    delegate IntPtr XOpenDisplay([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    delegate int XCloseDisplay(IntPtr display);
 }
