@@ -5,7 +5,10 @@ using System.Reflection;
 namespace Chairside.Platform.Core;
 
 /// <summary>Looks up a component's operation by name once per type, for messages and delayed calls.</summary>
-/// <remarks>The game's own assemblies are kept whole in the native build (see src/Desktop), so every method is there to be found.</remarks>
+/// <remarks>
+/// The game's own assemblies are kept whole in the native build (see build/NativeRelease.targets), so every method
+/// is there to be found.
+/// </remarks>
 static class MethodCache
 {
     const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;

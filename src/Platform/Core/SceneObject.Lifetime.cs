@@ -80,8 +80,8 @@ public sealed partial class SceneObject
         return copy;
     }
 
-    // The game's own assemblies are kept whole in the native build (see src/Desktop), so every component's fields
-    // are there to be read; the lists they hold are made as RemapList says.
+    // The game's own assemblies are kept whole in the native build (see build/NativeRelease.targets), so every
+    // component's fields are there to be read; the lists they hold are made as RemapList says.
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Component types are kept whole.")]
     static void RemapFields(Component clone, Dictionary<object, object> map)
     {
